@@ -1,0 +1,35 @@
+namespace Ashvale.Engine;
+
+/// <summary>The order of a frame. Whoever hosts the game calls <see cref="Step"/> and, when it wants a picture, draws.</summary>
+public static class GameLoop
+{
+    /// <summary>Advances the game by one frame that took <paramref name="seconds"/> of real time.</summary>
+    public static void Step(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        SceneDirector.BeginFrame();
+        Host.RunPosted();
+        Pointer.BeginFrame();
+
+        Lifecycle.RunStarts();
+        while (Clock.BeginPhysicsStep())
+            StepPhysics();
+
+        Lifecycle.Visit(Hook.Frame);
+        RoutineRunner.ResumeAfterFrame();
+        Lifecycle.Visit(Hook.Animate);
+        Lifecycle.Visit(Hook.LateFrame);
+        Lifecycle.RunStarts();
+        Lifecycle.RunDestruction();
+    }
+
+    /// <summary>Tells the game that its window gained or lost the focus.</summary>
+    public static void SetFocus(bool focused) => Lifecycle.ReportFocus(focused);
+
+    private static void StepPhysics()
+    {
+        Lifecycle.Visit(Hook.PhysicsStep);
+        RoutineRunner.ResumeAfterPhysicsStep();
+        Clock.EndPhysicsStep();
+    }
+}
