@@ -19,7 +19,7 @@ public sealed class ContentReport
         Require(File.Exists(ContentFolder.PathOf($"art/{name}.svg")), file, field, $"no art is named '{name}'");
 
     public void RequireSound(string? name, string file, string field) =>
-        Require(File.Exists(ContentFolder.PathOf($"audio/{name}.ogg")), file, field, $"no sound is named '{name}'");
+        Require(Sound.Named(name ?? "").Exists, file, field, $"no sound is named '{name}'");
 
     /// <summary>Runs something that loads content and notes its failure instead of stopping.</summary>
     public void Try(string what, Action load)
