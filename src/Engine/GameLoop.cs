@@ -28,7 +28,12 @@ public static class GameLoop
 
     private static void StepPhysics()
     {
+        Lifecycle.RunStarts();
+        Body.BeginStep();
         Lifecycle.Visit(Hook.PhysicsStep);
+        Body.MoveAll();
+        Lifecycle.RunStarts();
+        PhysicsWorld.ReportContacts();
         RoutineRunner.ResumeAfterPhysicsStep();
         Clock.EndPhysicsStep();
     }

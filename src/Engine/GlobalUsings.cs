@@ -1,7 +1,9 @@
 global using Ashvale.Engine.Audio;
+global using Ashvale.Engine.Animation;
 global using Ashvale.Engine.Content;
 global using Ashvale.Engine.Graphics;
 global using Ashvale.Engine.Input;
+global using Ashvale.Engine.Physics;
 global using Ashvale.Engine.Platform;
 global using Ashvale.Engine.Scenes;
 global using Ashvale.Engine.Text;

@@ -32,8 +32,6 @@ public static class Clock
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     internal static float PhysicsProgress => Maths.Clamp01((float)(physicsDebt / PhysicsStep));
 
-    internal static long PhysicsStepCount { get; private set; }
-
     public static float Step(bool gameTime) => gameTime ? GameStep : RealStep;
 
     internal static void BeginFrame(float seconds)
@@ -52,7 +50,6 @@ public static class Clock
             return false;
 
         physicsDebt -= PhysicsStep;
-        PhysicsStepCount++;
         GameStep = PhysicsStep;
         return true;
     }

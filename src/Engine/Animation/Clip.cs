@@ -1,0 +1,83 @@
+namespace Ashvale.Engine.Animation;
+
+/// <summary>
+/// A motion of a figure's named parts, with the cues raised along it. Build it once and share it: parts that a figure lacks
+/// are skipped. Moments run from 0 to 1, offsets are pixels of art with y up, and angles turn counter-clockwise.
+/// </summary>
+public sealed class Clip(float seconds, bool loop = false)
+{
+    public float Seconds { get; } = seconds > 0 ? seconds : throw new ArgumentOutOfRangeException(nameof(seconds));
+    public bool Loops => loop;
+
+    internal List<Track> Tracks { get; } = [];
+    internal List<(float At, Cue Cue)> Cues { get; } = [];
+
+    public Clip MoveX(string part, params Key[] keys) => Add(part, Channel.X, keys);
+
+    public Clip MoveY(string part, params Key[] keys) => Add(part, Channel.Y, keys);
+
+    public Clip Rotate(string part, params Key[] keys) => Add(part, Channel.Rotation, keys);
+
+    /// <summary>Turns a part at an even speed over the whole clip.</summary>
+    public Clip Spin(string part, float degrees) => Rotate(part, (0, 0), (1, degrees, Ease.Linear));
+
+    public Clip ScaleX(string part, params Key[] keys) => Add(part, Channel.ScaleX, keys);
+
+    public Clip ScaleY(string part, params Key[] keys) => Add(part, Channel.ScaleY, keys);
+
+    public Clip Scale(string part, params Key[] keys) => ScaleX(part, keys).ScaleY(part, keys);
+
+    /// <summary>Scales the height by the keys and the width the other way, so that the part keeps its bulk.</summary>
+    public Clip Squash(string part, params Key[] keys) =>
+        ScaleY(part, keys).ScaleX(part, [.. keys.Select(key => key with { Value = 1 + (1 - key.Value) * 0.7f })]);
+
+    public Clip Fade(string part, params Key[] keys) => Add(part, Channel.Opacity, keys);
+
+    public Clip Colorize(string part, params (float At, Color Color)[] keys) =>
+        Add(part, Channel.Red, [.. keys.Select(key => new Key(key.At, key.Color.R))])
+            .Add(part, Channel.Green, [.. keys.Select(key => new Key(key.At, key.Color.G))])
+            .Add(part, Channel.Blue, [.. keys.Select(key => new Key(key.At, key.Color.B))]);
+
+    /// <summary>Shows a part from one moment to another, and hides it for the rest of the clip.</summary>
+    public Clip Show(string part, float from = 0, float to = 1) => Switch(part, from, to, 1);
+
+    /// <summary>Hides a part from one moment to another, and shows it for the rest of the clip.</summary>
+    public Clip Hide(string part, float from = 0, float to = 1) => Switch(part, from, to, 0);
+
+    public Clip Raise(float at, Cue cue)
+    {
+        at = Maths.Clamp01(at);
+        Cues.Insert(Cues.Count(other => other.At <= at), (at, cue));
+        return this;
+    }
+
+    /// <summary>Takes over another clip's motion, without its cues. Tracks added later win over earlier ones.</summary>
+    public Clip Including(Clip other)
+    {
+        Tracks.AddRange(other.Tracks);
+        return this;
+    }
+
+    internal void Apply(Rig rig, float moment, float weight, Span<Pose> poses)
+    {
+        int[] targets = rig.TargetsOf(this);
+        for (int i = 0; i < targets.Length; i++)
+        {
+            if (targets[i] < 0)
+                continue;
+            var track = Tracks[i];
+            ref var pose = ref poses[targets[i]];
+            pose[track.Channel] += (track.ValueAt(moment) - pose[track.Channel]) * weight;
+        }
+    }
+
+    private Clip Switch(string part, float from, float to, float visible) =>
+        Add(part, Channel.Visible, [(-1, 1 - visible), (from, visible, Ease.Hold), (to < 1 ? to : 2, 1 - visible, Ease.Hold)]);
+
+    private Clip Add(string part, Channel channel, Key[] keys)
+    {
+        float Moment(int index) => float.IsNaN(keys[index].At) ? index / Math.Max(1f, keys.Length - 1) : keys[index].At;
+        Tracks.Add(new Track(part, channel, [.. keys.Select((key, index) => key with { At = Moment(index) })]));
+        return this;
+    }
+}

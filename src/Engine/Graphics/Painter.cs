@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Ashvale.Engine.Graphics;
+
+/// <summary>Draws on the window or a picture. Every matrix given to it leads to window pixels from a space whose y points up.</summary>
+public sealed class Painter
+{
+    private const int MostFilters = 4096;
+    private const float FilterLevels = 31;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint shapePaint = new() { IsAntialias = true };
+    private readonly Dictionary<int, SKColorFilter> filters = [];
+    private readonly float[] filterMatrix = new float[20];
+    private Tint imageTint = Tint.None;
+
+    internal SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>How many images were drawn since this was last set to 0.</summary>
+    internal int ImagesDrawn { get; set; }
+
+    /// <summary>Draws art at rest; the matrix starts from the art's own pixels.</summary>
+    public void Draw(Art art, in Matrix3x2 matrix, in Tint tint) => Draw(art.Rig.Whole, matrix, tint);
+
+    public void Fill(in Rect rect, float cornerRadius, in Matrix3x2 matrix, Color color)
+    {
+        SetMatrix(matrix);
+        shapePaint.Color = color.ToArgb();
+        Canvas.DrawRoundRect(rect.Left, rect.Bottom, rect.Width, rect.Height, cornerRadius, cornerRadius, shapePaint);
+    }
+
+    internal void SetMatrix(in Matrix3x2 matrix) =>
+        Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+
+    internal void Draw(Cutout cutout, in Matrix3x2 matrix, in Tint tint)
+    {
+        float scale = MathF.Sqrt(Math.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared()));
+        if (tint.Color.A <= 0.004f || !(scale > 0.001f) || !float.IsFinite(scale))
+            return;
+
+        var raster = cutout.At(scale);
+        if (tint != imageTint)
+            ApplyTint(tint);
+        SetMatrix(raster.ToArt * matrix);
+        Canvas.DrawImage(raster.Image, 0, 0, Smooth, imagePaint);
+        ImagesDrawn++;
+    }
+
+    private static int Level(float channel) => (int)(Maths.Clamp01(channel) * FilterLevels + 0.5f);
+
+    private static int Levels(Color color, float weight) => Level(color.R * weight) | Level(color.G * weight) << 5 | Level(color.B * weight) << 10;
+
+    private void ApplyTint(in Tint tint)
+    {
+        imageTint = tint;
+        imagePaint.Color = Color.White.WithAlpha(tint.Color.A).ToArgb();
+        imagePaint.BlendMode = tint.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        int key = Levels(tint.Color, 1) | Levels(tint.Blend, tint.Blend.A) << 15;
+        imagePaint.ColorFilter = key == Levels(Color.White, 1) ? null : FilterFor(key);
+    }
+
+    // Tints are rounded to a few levels, so that a fading flash reuses its filters.
+    private SKColorFilter FilterFor(int key)
+    {
+        if (filters.TryGetValue(key, out var filter))
+            return filter;
+
+        if (filters.Count == MostFilters)
+        {
+            foreach (var old in filters.Values)
+                old.Dispose();
+            filters.Clear();
+        }
+
+        for (int channel = 0; channel < 3; channel++)
+        {
+            filterMatrix[channel * 6] = (key >> (5 * channel) & 31) / FilterLevels;
+            filterMatrix[channel * 5 + 4] = (key >> (15 + 5 * channel) & 31) / FilterLevels;
+        }
+
+        filterMatrix[18] = 1;
+        return filters[key] = SKColorFilter.CreateColorMatrix(filterMatrix);
+    }
+}

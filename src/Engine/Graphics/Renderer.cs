@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Ashvale.Engine.Graphics;
+
+/// <summary>Draws a frame: the world, then the interface. The same code serves the window and pictures made on the CPU.</summary>
+public static class Renderer
+{
+    internal static Painter Painter { get; } = new();
+
+    /// <summary>The present frame as a PNG file's bytes, at the screen's pixel size.</summary>
+    public static byte[] Capture() => Capture(painter => Draw(painter.Canvas));
+
+    /// <summary>A picture of the screen's pixel size drawn by <paramref name="draw"/>, as a PNG file's bytes.</summary>
+    public static byte[] Capture(Action<Painter> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y));
+        Painter.Canvas = surface.Canvas;
+        draw(Painter);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    internal static void Draw(SKCanvas canvas)
+    {
+        Cutout.ReleaseIdle();
+        Painter.Canvas = canvas;
+        Painter.ImagesDrawn = 0;
+        canvas.ResetMatrix();
+        canvas.Clear(SKColors.Black);
+
+        int saved = canvas.Save();
+        var view = Screen.Bounds.Transformed(Screen.ToPixels);
+        canvas.ClipRect(new SKRect(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y));
+        if (Camera.Main is { } camera)
+        {
+            if (camera.background != Color.Black)
+                canvas.Clear(camera.background.ToArgb());
+            WorldRenderer.Draw(Painter, camera);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Ashvale.Engine.Physics;
+
+/// <summary>
+/// The colliders of one layer for one step, sorted by their left edges, so that the few near a given area are found by
+/// a binary search.
+/// </summary>
+internal sealed class BroadPhase
+{
+    private readonly List<Collider> members = [];
+    private readonly List<Entry> entries = [];
+    private readonly List<float> lefts = [];
+    private readonly List<int> byLeft = [];
+    private bool sorted;
+    private float widest;
+
+    public int Count => members.Count;
+
+    public void Clear()
+    {
+        members.Clear();
+        entries.Clear();
+        sorted = false;
+    }
+
+    public void Add(Collider collider) => members.Add(collider);
+
+    /// <summary>Tells <paramref name="contacts"/> of every overlap between this layer's colliders and another's.</summary>
+    public void FindOverlaps(BroadPhase crowd, ContactBook contacts)
+    {
+        Measure();
+        crowd.Sort();
+        var others = CollectionsMarshal.AsSpan(crowd.entries);
+        var otherLefts = CollectionsMarshal.AsSpan(crowd.lefts);
+        var order = CollectionsMarshal.AsSpan(crowd.byLeft);
+        for (int i = 0; i < entries.Count; i++)
+        {
+            var (shape, bounds) = entries[i];
+            for (int k = FirstFrom(otherLefts, bounds.Left - crowd.widest); k < order.Length && otherLefts[k] <= bounds.Right; k++)
+            {
+                int j = order[k];
+                if ((crowd != this || j > i) && bounds.Overlaps(others[j].Bounds) && shape.Overlaps(others[j].Shape))
+                    contacts.Touch(members[i], crowd.members[j]);
+            }
+        }
+    }
+
+    private static int FirstFrom(ReadOnlySpan<float> sortedValues, float least)
+    {
+        int low = 0, high = sortedValues.Length;
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            (low, high) = sortedValues[middle] < least ? (middle + 1, high) : (low, middle);
+        }
+
+        return low;
+    }
+
+    private void Measure()
+    {
+        for (int i = entries.Count; i < members.Count; i++)
+        {
+            var shape = members[i].WorldShape();
+            entries.Add(new Entry(shape, shape.Bounds));
+        }
+    }
+
+    private void Sort()
+    {
+        if (sorted)
+            return;
+
+        Measure();
+        lefts.Clear();
+        byLeft.Clear();
+        (sorted, widest) = (true, 0);
+        for (int i = 0; i < entries.Count; i++)
+        {
+            var bounds = entries[i].Bounds;
+            if (!float.IsFinite(bounds.Width))
+                continue;
+            lefts.Add(bounds.Left);
+            byLeft.Add(i);
+            widest = Math.Max(widest, bounds.Width);
+        }
+
+        CollectionsMarshal.AsSpan(lefts).Sort(CollectionsMarshal.AsSpan(byLeft));
+    }
+
+    private readonly record struct Entry(Shape Shape, Rect Bounds);
+}

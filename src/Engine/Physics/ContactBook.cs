@@ -1,0 +1,74 @@
+namespace Ashvale.Engine.Physics;
+
+/// <summary>Compares one step's overlaps with the last step's, and reports what began, lasts and ended.</summary>
+internal sealed class ContactBook
+{
+    private List<Contact> present = [], past = [];
+    private HashSet<ulong> presentKeys = [], pastKeys = [];
+
+    private enum Phase { Enter, Stay, Exit }
+
+    public void Touch(Collider first, Collider second)
+    {
+        if ((first.receiver is null && second.receiver is null) || first.Owner == second.Owner)
+            return;
+
+        var contact = new Contact(first, first.Stamp, second, second.Stamp);
+        present.Add(contact);
+        presentKeys.Add(contact.Key);
+    }
+
+    public void Report()
+    {
+        foreach (var contact in past)
+        {
+            if (!presentKeys.Contains(contact.Key))
+                Report(contact, Phase.Exit);
+        }
+
+        foreach (var contact in present)
+            Report(contact, pastKeys.Contains(contact.Key) ? Phase.Stay : Phase.Enter);
+
+        (past, present, pastKeys, presentKeys) = (present, past, presentKeys, pastKeys);
+        present.Clear();
+        presentKeys.Clear();
+    }
+
+    public void Clear() => (present, past, presentKeys, pastKeys) = ([], [], [], []);
+
+    // Both sides hear of a contact that held when its report began, even if the first handler removes one of them.
+    private static void Report(in Contact contact, Phase phase)
+    {
+        bool firstIsThere = contact.First.IsRunning && contact.First.Stamp == contact.FirstStamp;
+        bool secondIsThere = contact.Second.IsRunning && contact.Second.Stamp == contact.SecondStamp;
+        if (phase != Phase.Exit && !(firstIsThere && secondIsThere))
+            return;
+
+        if (firstIsThere)
+            Tell(contact.First, contact.Second, phase);
+        if (secondIsThere && contact.Second.Owner.IsActiveInScene)
+            Tell(contact.Second, contact.First, phase);
+    }
+
+    private static void Tell(Collider collider, Collider other, Phase phase)
+    {
+        try
+        {
+            if (phase == Phase.Enter)
+                collider.receiver?.OnContactEnter(other);
+            else if (phase == Phase.Stay)
+                collider.receiver?.OnContactStay(other);
+            else
+                collider.receiver?.OnContactExit(other);
+        }
+        catch (Exception error) when (Log.Survives(error))
+        {
+        }
+    }
+
+    private readonly record struct Contact(Collider First, int FirstStamp, Collider Second, int SecondStamp)
+    {
+        // The odd multiplier keeps keys distinct and spreads neighbouring stamps over the hash table.
+        public ulong Key => ((ulong)(uint)Math.Min(FirstStamp, SecondStamp) << 32 | (uint)Math.Max(FirstStamp, SecondStamp)) * 0x9E3779B97F4A7C15;
+    }
+}
