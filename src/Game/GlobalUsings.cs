@@ -10,3 +10,8 @@ global using Ashvale.Engine.Scenes;
 global using Ashvale.Engine.Text;
 global using Ashvale.Engine.Timing;
 global using Ashvale.Game.Toolkit.Audio;
+global using Ashvale.Game.Data;
+global using Ashvale.Game.Data.Catalogues;
+global using Ashvale.Game.Data.Formulas;
+global using Ashvale.Game.Data.Records;
+global using Ashvale.Game.Data.Saves;

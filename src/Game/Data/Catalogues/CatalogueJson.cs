@@ -1,0 +1,30 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Ashvale.Game.Data.Catalogues;
+
+/// <summary>How the catalogue files are read: enumerations by name, and a member that no type has is an error.</summary>
+[JsonSourceGenerationOptions(
+    GenerationMode = JsonSourceGenerationMode.Metadata,
+    IncludeFields = true,
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    ReadCommentHandling = JsonCommentHandling.Skip,
+    RespectNullableAnnotations = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    UseStringEnumConverter = true)]
+[JsonSerializable(typeof(AchievementDirectory))]
+[JsonSerializable(typeof(CatalystDirectory))]
+[JsonSerializable(typeof(CinematicDirectory))]
+[JsonSerializable(typeof(GameSettings))]
+[JsonSerializable(typeof(HeroBannerDirectory))]
+[JsonSerializable(typeof(HeroDirectory))]
+[JsonSerializable(typeof(HeroContent.Skill), TypeInfoPropertyName = "HeroSkill")] // Its default name clashes with SKILL.
+[JsonSerializable(typeof(QuestDirectory))]
+[JsonSerializable(typeof(ResourceDirectory))]
+[JsonSerializable(typeof(RuneDirectory))]
+[JsonSerializable(typeof(SkillDirectory))]
+[JsonSerializable(typeof(SpellDirectory))]
+[JsonSerializable(typeof(StatDirectory))]
+[JsonSerializable(typeof(WallDirectory))]
+[JsonSerializable(typeof(WeaponDirectory))]
+internal sealed partial class CatalogueJson : JsonSerializerContext;
