@@ -12,6 +12,7 @@ public static class GameLoop
         Pointer.BeginFrame();
 
         Lifecycle.RunStarts();
+        PointerRouter.Route();
         while (Clock.BeginPhysicsStep())
             StepPhysics();
 
@@ -21,6 +22,7 @@ public static class GameLoop
         Lifecycle.Visit(Hook.LateFrame);
         Lifecycle.RunStarts();
         Lifecycle.RunDestruction();
+        Canvas.LayOutAll();
     }
 
     /// <summary>Tells the game that its window gained or lost the focus.</summary>

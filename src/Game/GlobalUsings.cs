@@ -4,6 +4,7 @@ global using Ashvale.Engine.Animation;
 global using Ashvale.Engine.Content;
 global using Ashvale.Engine.Graphics;
 global using Ashvale.Engine.Input;
+global using Ashvale.Engine.Interface;
 global using Ashvale.Engine.Physics;
 global using Ashvale.Engine.Platform;
 global using Ashvale.Engine.Scenes;

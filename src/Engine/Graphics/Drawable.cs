@@ -14,7 +14,7 @@ public abstract class Drawable : Component
     /// <summary>Draws as light.</summary>
     public bool additive;
 
-    /// <summary>Set when a figure's part or the interface draws this in the camera's stead.</summary>
+    /// <summary>Set when a figure's part draws this in the camera's stead.</summary>
     public bool drawnElsewhere;
 
     internal int PlaceInWorld { get; set; }
@@ -22,10 +22,19 @@ public abstract class Drawable : Component
     /// <summary>Breaks ties in the drawing order: the later activated is drawn on top.</summary>
     internal long Arrival { get; set; }
 
+    /// <summary>Below a box, where it is left to a <see cref="FigureView"/>.</summary>
+    internal bool IsInInterface { get; private set; }
+
     public Tint Tint => new(color, blendColor, additive);
 
     /// <summary>Draws with a matrix that leads from the object's own space, in pixels of art (72 to a unit), to the window.</summary>
     public abstract void Paint(Painter painter, in Matrix3x2 matrix, in Tint tint);
 
-    private protected override void OnRunningChanged() => WorldRenderer.SetListed(this, IsRunning);
+    private protected override void OnRunningChanged()
+    {
+        WorldRenderer.SetListed(this, IsRunning);
+        IsInInterface = false;
+        for (var above = Owner; IsRunning && above is not null; above = above.Parent)
+            IsInInterface |= above.Box is not null;
+    }
 }

@@ -39,6 +39,7 @@ public static class Renderer
             WorldRenderer.Draw(Painter, camera);
         }
 
+        InterfacePainter.Draw(canvas);
         canvas.RestoreToCount(saved);
     }
 }

@@ -30,7 +30,7 @@ internal static class WorldRenderer
     {
         foreach (var drawable in Listed)
         {
-            if (!drawable.drawnElsewhere && drawable.color.A > 0)
+            if (!drawable.drawnElsewhere && !drawable.IsInInterface && drawable.color.A > 0)
                 Sorted.Add(new Entry(drawable, drawable.Owner.Position));
         }
 

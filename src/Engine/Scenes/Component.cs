@@ -72,6 +72,8 @@ public abstract class Component
     /// <summary>Once, if the component ever woke.</summary>
     protected virtual void OnDestroy() { }
 
+    internal virtual void OnAdded() { }
+
     internal virtual void OnAnimate() { }
 
     /// <summary>Lets the engine's own components join or leave their systems, whatever a subclass overrides.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ashvale.Engine.Scenes;
 
 /// <summary>
@@ -47,6 +49,10 @@ public sealed partial class SceneObject(string name)
     }
 
     internal int LayerChanges { get; private set; }
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    /// <summary>Kept at hand, since the interface walks its objects every frame.</summary>
+    internal Box? Box { get; set; }
 
     public T Add<T>(T component) where T : Component
     {
@@ -55,6 +61,7 @@ public sealed partial class SceneObject(string name)
 
         component.Owner = this;
         components = [.. components, component];
+        component.OnAdded();
         component.UpdateActivation();
         return component;
     }
@@ -83,11 +90,13 @@ public sealed partial class SceneObject(string name)
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = true)
     {
         var (position, rotation, scale) = (Position, Rotation, Scale);
+        var (former, anchoredPosition) = (Parent, Box?.AnchoredPosition ?? default);
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
         if (keepWorldPlacement)
             (Position, Rotation, Scale) = (position, rotation, scale);
+        Box?.OnParentChanged(former, anchoredPosition, keepWorldPlacement);
         UpdateActivity();
     }
 
