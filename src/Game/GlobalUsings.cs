@@ -16,3 +16,8 @@ global using Ashvale.Game.Data.Catalogues;
 global using Ashvale.Game.Data.Formulas;
 global using Ashvale.Game.Data.Records;
 global using Ashvale.Game.Data.Saves;
+global using Ashvale.Game.Toolkit.Cameras;
+global using Ashvale.Game.Toolkit.Pools;
+global using Ashvale.Game.Toolkit.Settings;
+global using Ashvale.Game.Toolkit.Tweens;
+global using Ashvale.Game.Toolkit.WorldMotion;

@@ -1,1 +1,26 @@
-return 0;
+using Ashvale.Workbench;
+using Ashvale.Workbench.Checks;
+using Ashvale.Workbench.Gallery;
+
+(string Name, string Usage, Func<Arguments, int> Run)[] verbs =
+[
+    ("check", "", CheckVerb.Run),
+    ("gallery", "DIR [FILTER] [--width W] [--height H]", GalleryVerb.Run),
+];
+
+if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()).Run is not { } run)
+{
+    foreach (var verb in verbs)
+        Console.Error.WriteLine($"usage: workbench {verb.Name} {verb.Usage}");
+    return 2;
+}
+
+try
+{
+    return run(new Arguments(args.Skip(1)));
+}
+catch (Exception error) when (error is UsageException or ContentException)
+{
+    Console.Error.WriteLine($"workbench: {error.Message}");
+    return error is UsageException ? 2 : 1;
+}

@@ -1,0 +1,119 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using Ashvale.Game.Scenes;
+
+namespace Ashvale.Workbench.Driver;
+
+/// <summary>
+/// The whole game without a window: a hand-turned clock, a scripted pointer and a temporary data folder. An exception in any
+/// step ends the run. The game's state is process-wide, so only one of these may live at a time.
+/// </summary>
+public sealed partial class Headless : IDisposable
+{
+    private Headless()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        ProcessState.Track(typeof(App).Assembly);
+        PlugIn();
+    }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("ashvale-").FullName;
+    public HandClock Calendar { get; } = new();
+    public HeadlessDevice Device { get; private set; } = new();
+
+    /// <summary>Every line that the game has logged.</summary>
+    public List<string> Logged { get; } = [];
+
+    /// <summary>The real time that each frame takes.</summary>
+    public float FrameSeconds { get; set; } = 1 / 60f;
+
+    /// <summary>A fresh process with an empty scene, for trying components on their own.</summary>
+    public static Headless Bare() => new();
+
+    /// <summary>A first start of the game, standing at the splash.</summary>
+    public static Headless Start()
+    {
+        var game = new Headless();
+        game.Launch();
+        return game;
+    }
+
+    /// <summary>Ends the process without warning and starts it again on the same data folder.</summary>
+    public void Restart()
+    {
+        PlugIn();
+        Launch();
+    }
+
+    /// <summary>Replaces the scene with one built here, and runs its first frame.</summary>
+    public T Stage<T>(Func<SceneObject, T> build)
+    {
+        var root = new SceneObject("Stage");
+        var result = build(root);
+        SceneDirector.Enter(root);
+        Step();
+        return result;
+    }
+
+    public void Stage(Action<SceneObject> build) => Stage(root =>
+    {
+        build(root);
+        return root;
+    });
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            GameLoop.Step(FrameSeconds);
+        }
+    }
+
+    /// <summary>Lets real time pass.</summary>
+    public void Play(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-3));
+
+    /// <summary>Plays until something is true, and fails if that takes more than <paramref name="seconds"/> of real time.</summary>
+    public void PlayUntil(Func<bool> done, double seconds = 30, [CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        for (double played = 0; !done(); played += FrameSeconds)
+        {
+            if (played > seconds)
+                throw new TimeoutException($"Still not true after {seconds} s in {SceneDirector.CurrentName}: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>The scene's first component of a kind, active or not.</summary>
+    public T Get<T>() where T : class =>
+        SceneDirector.Root.FindBelow<T>() ?? throw new InvalidOperationException($"{SceneDirector.CurrentName} has no {typeof(T).Name}.");
+
+    /// <summary>The scene's components of a kind that are running.</summary>
+    public List<T> Running<T>() where T : Component => [.. SceneDirector.Root.AllBelow<T>().Where(component => component.IsRunning)];
+
+    public void SavePicture(string path) => File.WriteAllBytes(path, Renderer.Capture());
+
+    public void Dispose()
+    {
+        ProcessState.Reset();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void PlugIn()
+    {
+        ProcessState.Reset();
+        Rng.Seed(1);
+        Log.Strict = true;
+        Log.Sink = Logged.Add;
+        Host.Time = Calendar;
+        Host.Files = new FolderStore(DataFolder, flushToDisk: false);
+        Host.Device = Device = new HeadlessDevice();
+        Host.IsDevelopment = false;
+    }
+
+    private void Launch()
+    {
+        App.Start();
+        Step();
+    }
+}

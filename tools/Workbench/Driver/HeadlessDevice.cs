@@ -1,0 +1,17 @@
+namespace Ashvale.Workbench.Driver;
+
+/// <summary>A device that only remembers what it was asked to do.</summary>
+public sealed class HeadlessDevice : IDevice
+{
+    public string Version => typeof(Headless).Assembly.GetName().Version!.ToString(3);
+    public bool KeepScreenAwake { get; set; }
+    public int Vibrations { get; private set; }
+    public bool HasQuit { get; private set; }
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public void Vibrate() => Vibrations++;
+
+    public void Quit() => HasQuit = true;
+
+    public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+}

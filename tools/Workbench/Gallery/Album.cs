@@ -1,0 +1,31 @@
+namespace Ashvale.Workbench.Gallery;
+
+/// <summary>Marks a public static method that takes an <see cref="Album"/>, plays to some screens and takes their pictures.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class PicturesAttribute : Attribute;
+
+/// <summary>The folder that the gallery's pictures go to.</summary>
+public sealed class Album(string folder, int width, int height)
+{
+    public int Count { get; private set; }
+
+    /// <summary>Takes a picture of the game as it stands.</summary>
+    public void Take(string name)
+    {
+        if (Screen.PixelSize != new Vector2(width, height))
+        {
+            Screen.Resize(width, height);
+            GameLoop.Step(0);
+        }
+
+        Save(name, Renderer.Capture());
+    }
+
+    public void Save(string name, byte[] png)
+    {
+        string path = Path.Combine(folder, name + ".png");
+        File.WriteAllBytes(path, png);
+        Console.WriteLine(path);
+        Count++;
+    }
+}

@@ -1,0 +1,40 @@
+using System.Reflection;
+
+namespace Ashvale.Workbench.Gallery;
+
+/// <summary>Runs every set of pictures whose name, as in "HubPictures.Stats", holds the filter.</summary>
+public static class GalleryVerb
+{
+    public static int Run(Arguments arguments)
+    {
+        int width = arguments.Number("--width", 1280), height = arguments.Number("--height", 720);
+        string folder = arguments.Word("DIR"), filter = arguments.Word("FILTER", absent: "");
+        arguments.Finish();
+
+        var album = new Album(Directory.CreateDirectory(folder).FullName, width, height);
+        int failed = 0;
+        foreach (var (name, take) in Sets().Where(set => set.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
+        {
+            try
+            {
+                take(album);
+            }
+            catch (Exception error)
+            {
+                Console.Error.WriteLine($"{name} failed: {error}");
+                failed++;
+            }
+        }
+
+        if (album.Count == 0 && failed == 0)
+            throw new UsageException($"no set of pictures matches '{filter}'; there are {string.Join(", ", Sets().Select(set => set.Name))}");
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static IEnumerable<(string Name, Action<Album> Take)> Sets() =>
+        from type in typeof(GalleryVerb).Assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static)
+        where method.IsDefined(typeof(PicturesAttribute))
+        orderby type.Name
+        select ($"{type.Name}.{method.Name}", method.CreateDelegate<Action<Album>>());
+}
