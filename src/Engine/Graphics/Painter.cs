@@ -23,6 +23,13 @@ public sealed class Painter
     /// <summary>Draws art at rest; the matrix starts from the art's own pixels.</summary>
     public void Draw(Art art, in Matrix3x2 matrix, in Tint tint) => Draw(art.Rig.Whole, matrix, tint);
 
+    /// <summary>Draws a text with the middle of its box at the matrix's origin.</summary>
+    public void Draw(TextBlock text, in Matrix3x2 matrix, Color tint)
+    {
+        SetMatrix(Matrix3x2.CreateScale(1, -1) * matrix);
+        text.Draw(Canvas, tint);
+    }
+
     public void Fill(in Rect rect, float cornerRadius, in Matrix3x2 matrix, Color color)
     {
         SetMatrix(matrix);
