@@ -21,3 +21,4 @@ global using Ashvale.Game.Toolkit.Pools;
 global using Ashvale.Game.Toolkit.Settings;
 global using Ashvale.Game.Toolkit.Tweens;
 global using Ashvale.Game.Toolkit.WorldMotion;
+global using Ashvale.Game.Toolkit;

@@ -9,6 +9,9 @@ public sealed class Canvas : Widget
     private static readonly List<Canvas> Running = [];
     private static readonly List<Canvas> Sorted = [];
 
+    /// <summary>Raised each time the canvas comes to be shown.</summary>
+    public readonly Signal onShow = new();
+
     /// <summary>Higher is nearer the viewer. A canvas within another that has no order is drawn in its place among its siblings.</summary>
     public int? sortOrder;
 
@@ -87,6 +90,8 @@ public sealed class Canvas : Widget
         if (IsOutermost)
             Box.LayOutNow();
     }
+
+    protected override void OnActivate() => onShow.Raise();
 
     private protected override void OnRunningChanged()
     {
