@@ -1,3 +1,5 @@
+using Ashvale.Workbench.Driver;
+
 namespace Ashvale.Workbench.Gallery;
 
 /// <summary>Marks a public static method that takes an <see cref="Album"/>, plays to some screens and takes their pictures.</summary>
@@ -19,6 +21,8 @@ public sealed class Album(string folder, int width, int height)
         }
 
         Save(name, Renderer.Capture());
+        foreach (string fault in Headless.TextFaults())
+            Console.Error.WriteLine($"  {fault}");
     }
 
     public void Save(string name, byte[] png)

@@ -17,11 +17,17 @@ public static partial class Kit
     /// </summary>
     public static Box Window(string title, float width, out Label titleLabel, params ReadOnlySpan<Component> body)
     {
-        var ribbon = Row(Outlined(title, 32).Named("Header").As(out titleLabel)).Named("Ribbon")
-            .On(Theme.Violet with { Radius = 18, Outline = 4, Shadow = 4 }).Padded(new Insets(24, 4, 24, 9)).Aligned(Alignment.Center)
-            .Sized(Math.Min(width - 150, 440), 66).CenteredAt(Anchor.Top, y: -4);
+        var ribbon = Ribbon(title, Math.Min(width - 90, 500), out titleLabel).CenteredAt(Anchor.Top, y: -6);
         return Column(body).Named("Window").On(Theme.Window).Padded(new Insets(Theme.Margin + 4, 50, Theme.Margin + 4, Theme.Margin))
             .Spaced(14).Wide(width).At(Anchor.Center, y: -12).With(new WindowEntrance()).Holding(ribbon);
+    }
+
+    /// <summary>A title on a banner of cloth.</summary>
+    public static Image Ribbon(string title, float width, out Label label)
+    {
+        var ribbon = Picture("interface/ribbon").Named("Ribbon").Sized(width, 84);
+        ribbon.fit = ImageFit.Stretch;
+        return ribbon.Holding(Outlined(title, 32).Named("Header").Sized(width * 0.69f, 44).At(Anchor.Center, y: 5).As(out label));
     }
 
     /// <summary>Puts a close button on the corner of a window.</summary>
