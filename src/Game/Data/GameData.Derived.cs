@@ -24,8 +24,8 @@ public partial class GameData
         var raw = GetRawPlayerStat(id, level);
         return id switch
         {
-            STAT.Damage => (raw + MathF.Floor(GetWeaponStat("damage", 0)) + GetSkillStat(SKILL.Flat_Damage) + WholeRuneEffect(RUNE.Flat_Damage))
-                * GetSkillStat(SKILL.Damage) * GetRuneEffect(RUNE.Damage, 1, 0.01f),
+            STAT.Damage => (raw + MathF.Floor(GetWeaponStat("damage", 0)) + GetSkillStat(SKILL.Flat_Damage)
+                + WholeRuneEffect(RUNE.Flat_Damage)) * GetSkillStat(SKILL.Damage) * GetRuneEffect(RUNE.Damage, 1, 0.01f),
             STAT.FireRate => raw + GetSkillStat(SKILL.Firerate) + GetWeaponStat("firerate", 0) + GetRuneEffect(RUNE.Agility, 0, 1),
             STAT.Knockback => raw + GetWeaponStat("knockback", 0),
             STAT.CriticalRate => raw + GetSkillStat(SKILL.Critical_Chance) + GetWeaponStat("crit", 0) + WholeRuneEffect(RUNE.Crit),

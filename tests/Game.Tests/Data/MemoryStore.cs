@@ -1,0 +1,31 @@
+namespace Ashvale.Game.Tests.Data;
+
+/// <summary>A data folder in memory, on which writing, renaming or deleting can be made to fail.</summary>
+public sealed class MemoryStore : IFileStore
+{
+    public Dictionary<string, byte[]> Files { get; } = [];
+    public bool FailWrites { get; set; }
+    public bool FailMoves { get; set; }
+
+    public string PathOf(string name) => "/data/" + name;
+
+    public bool Exists(string name) => Files.ContainsKey(name);
+
+    public long Length(string name) => Files[name].Length;
+
+    public byte[] Read(string name) => Files[name];
+
+    public void Write(string name, ReadOnlySpan<byte> bytes) =>
+        Files[name] = FailWrites ? throw new IOException("The disk is full.") : bytes.ToArray();
+
+    public void Append(string name, string text) =>
+        Write(name, [.. Files.GetValueOrDefault(name, []), .. System.Text.Encoding.UTF8.GetBytes(text)]);
+
+    public void Move(string name, string newName)
+    {
+        Files[newName] = FailMoves ? throw new IOException("The file is in use.") : Files[name];
+        Files.Remove(name);
+    }
+
+    public void Delete(string name) => Files.Remove(name);
+}
