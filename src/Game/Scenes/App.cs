@@ -6,10 +6,19 @@ public static class App
     /// <summary>Tells the engine which scenes there are and which layers meet.</summary>
     public static void Install()
     {
+        Connect(Layer.PROJECTILE, Layer.ENEMY, Layer.ORBITAL);
+        Connect(Layer.SPELL, Layer.ENEMY, Layer.STEALTHED_ENEMY);
+        Connect(Layer.COIN_COLLECTOR, Layer.COIN);
     }
 
     public static void Start()
     {
         Install();
+    }
+
+    private static void Connect(Layer layer, params Layer[] others)
+    {
+        foreach (var other in others)
+            PhysicsWorld.Connect((int)layer, (int)other);
     }
 }

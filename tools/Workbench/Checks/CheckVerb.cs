@@ -38,7 +38,6 @@ public static class CheckVerb
     // Building a scene or a template names all the art and sounds that it uses.
     private static void BuildEverything(ContentReport report)
     {
-        report.Try("start-up", App.Install);
         foreach (string scene in SceneDirector.SceneNames)
             report.Try($"scene {scene}", () => SceneDirector.Build(scene));
 

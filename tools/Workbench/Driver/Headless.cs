@@ -10,10 +10,15 @@ namespace Ashvale.Workbench.Driver;
 /// </summary>
 public sealed partial class Headless : IDisposable
 {
-    private Headless()
+    private Headless(Action<SaveBuilder>? save)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         ProcessState.Track(typeof(App).Assembly);
+        PlugIn();
+        if (save is null)
+            return;
+
+        SaveBuilder.Write(save);
         PlugIn();
     }
 
@@ -27,13 +32,20 @@ public sealed partial class Headless : IDisposable
     /// <summary>The real time that each frame takes.</summary>
     public float FrameSeconds { get; set; } = 1 / 60f;
 
-    /// <summary>A fresh process with an empty scene, for trying components on their own.</summary>
-    public static Headless Bare() => new();
-
-    /// <summary>A first start of the game, standing at the splash.</summary>
-    public static Headless Start()
+    /// <summary>A fresh process with an empty scene, for trying components on their own. A described save is loaded.</summary>
+    public static Headless Bare(Action<SaveBuilder>? save = null)
     {
-        var game = new Headless();
+        var game = new Headless(save);
+        App.Install();
+        if (save is not null)
+            GameData.LoadData();
+        return game;
+    }
+
+    /// <summary>The game standing at its splash, on a described save or on none at all.</summary>
+    public static Headless Start(Action<SaveBuilder>? save = null)
+    {
+        var game = new Headless(save);
         game.Launch();
         return game;
     }

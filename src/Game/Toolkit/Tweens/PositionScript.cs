@@ -25,3 +25,11 @@ public class LocalPositionScript : PositionScript
 {
     public override void SetPosition(Vector3 position) => Owner.LocalPosition = position;
 }
+
+/// <summary>Moves an interface box, its own unless another is named, between two anchored positions.</summary>
+public class AnchoredPositionScript : PositionScript
+{
+    public Box? rectTransform;
+
+    public override void SetPosition(Vector3 position) => (rectTransform ??= Get<Box>()).AnchoredPosition = position.XY();
+}
