@@ -22,3 +22,4 @@ global using Ashvale.Game.Toolkit.Settings;
 global using Ashvale.Game.Toolkit.Tweens;
 global using Ashvale.Game.Toolkit.WorldMotion;
 global using Ashvale.Game.Toolkit;
+global using Ashvale.Game.Home;
