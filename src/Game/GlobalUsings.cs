@@ -23,3 +23,8 @@ global using Ashvale.Game.Toolkit.Tweens;
 global using Ashvale.Game.Toolkit.WorldMotion;
 global using Ashvale.Game.Toolkit;
 global using Ashvale.Game.Home;
+global using Ashvale.Game.Battle;
+global using Ashvale.Game.Days;
+global using Ashvale.Game.Days.Flow;
+global using Ashvale.Game.Days.Screens;
+global using Ashvale.Game.Days.Waves;
