@@ -28,7 +28,6 @@ global using Ashvale.Game.Days;
 global using Ashvale.Game.Days.Flow;
 global using Ashvale.Game.Days.Screens;
 global using Ashvale.Game.Days.Waves;
-global using Ashvale.Game.Toolkit;
 global using Ashvale.Game.Toolkit.Controls;
 global using Ashvale.Game.Toolkit.Counters;
 global using Ashvale.Game.Toolkit.Motion;
