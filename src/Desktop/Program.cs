@@ -21,6 +21,7 @@ try
 
     using var window = GameWindow.Open();
     using var speakers = Speakers.TryOpen();
+    _ = Preloader.Start();
     App.Start();
     window.Run(until: () => device.QuitRequested);
     return 0;

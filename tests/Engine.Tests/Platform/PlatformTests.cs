@@ -1,0 +1,61 @@
+namespace Ashvale.Engine.Tests.Platform;
+
+public sealed class PlatformTests : EngineTest, IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ashvale-");
+
+    public PlatformTests() => Host.Files = new FolderStore(folder.FullName);
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void PreferencesSurviveARestartAndDamageMeansDefaults()
+    {
+        Preferences.SetInt("Dungeon", int.MaxValue);
+        Preferences.SetFloat("BGMVolume", 0.25f);
+        ProcessState.Reset();
+        Assert.Equal((int.MaxValue, 0.25f), (Preferences.GetInt("Dungeon"), Preferences.GetFloat("BGMVolume")));
+
+        Host.Files.Write(Preferences.FileName, [0xFF, 0, .. "=\nDungeon=NaN\nBGMVolume==1"u8]);
+        ProcessState.Reset();
+        Assert.False(Preferences.Has("Dungeon") || Preferences.Has("BGMVolume"));
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesTheOldFile()
+    {
+        Host.Files.Write("record", "old"u8);
+        folder.CreateSubdirectory("record.tmp");
+        Assert.ThrowsAny<SystemException>(() => Host.Files.Write("record", "new"u8));
+        Assert.Equal("old"u8, Host.Files.Read("record"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("--help; rm x")]
+    public void OnlyWebAddressesAreOpened(string address) => Assert.False(Host.OpenLink(address));
+
+    [Fact]
+    public void NeighbouringSeedsGiveEvenlySpreadFirstDraws()
+    {
+        var draws = Enumerable.Range(0, 4000).Select(seed =>
+        {
+            Rng.Seed(seed);
+            return Rng.Range(0, 4);
+        });
+        Assert.All(draws.CountBy(draw => draw), count => Assert.InRange(count.Value, 900, 1100));
+    }
+
+    [Fact]
+    public void ATapWithinOneFrameIsSeenAsAPressAndThenARelease()
+    {
+        Pointer.ReportButton(held: true);
+        Pointer.ReportButton(held: false);
+        Step();
+        Assert.True(Pointer.WasPressed && Pointer.IsHeld);
+        Step();
+        Assert.True(Pointer.WasReleased && !Pointer.IsHeld);
+    }
+}
