@@ -91,7 +91,7 @@ public class DragAndDrop : Component
         float timer = 0;
         while (timer < pressAndHoldTime && Rests())
         {
-            Place(pressAndHoldVisual, start);
+            pressAndHoldVisual.Owner.Point = start;
             pressAndHoldVisual.fillAmount = timer / pressAndHoldTime;
             yield return Wait.NextFrame;
             timer += Clock.Step(timeScale);
@@ -105,8 +105,6 @@ public class DragAndDrop : Component
         bool Rests() => Pointer.IsHeld && Vector2.Distance(Pointer.Position, start) < PointerRouter.DragThreshold;
     }
 
-    private static void Place(Graphic graphic, Vector2 point) => graphic.Owner.Point = point;
-
     private void StopHolding()
     {
         pressAndHold.Stop();
@@ -115,7 +113,7 @@ public class DragAndDrop : Component
 
     private void Follow()
     {
-        Place(draggedIcon, Pointer.Position);
+        draggedIcon.Owner.Point = Pointer.Position;
         var target = Canvas.ObjectAt(Pointer.Position)?.FindAbove<DropTarget>();
         SetHovered(target is { Enabled: true } && target.drag == this ? target : null);
     }

@@ -11,6 +11,9 @@ public class PurchaseAnimScript : Component
 
     public void OnAnim(Vector3 endPosition) => Run(InitialForce(endPosition));
 
+    // A counter that is hidden takes its icons with it; they would otherwise hang in the air when it came back.
+    protected override void OnDeactivate() => Owner.Destroy();
+
     private IEnumerator<Wait> InitialForce(Vector3 end)
     {
         var direction = new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)).Normalized();

@@ -27,7 +27,7 @@ public class PurchasePopup : Component
         this.resource = resource;
         SetResourceImage(resource);
         costText.Text = resource == Resource.KEY ? NumberWrapper.GetString(cost, "F0") : cost.ToString();
-        costText.color = IsAffordable ? Color.White : Color.Red;
+        costText.color = Palette.Price(IsAffordable);
         canvasEvent.Enable();
     }
 

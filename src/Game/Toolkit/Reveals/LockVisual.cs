@@ -6,8 +6,11 @@ public class LockVisual : Component
     public Label dayText = null!;
     public Graphic lockImage = null!;
 
-    /// <summary>Unseen; it catches the taps on a lock that is not shown for good.</summary>
+    /// <summary>Unseen; it catches the taps on a lock that is not shown for good. It has an object of its own.</summary>
     public Graphic hitboxImage = null!;
+
+    /// <summary>What the lock and its day lie on.</summary>
+    public Graphic? plate;
 
     public FadeScript fadeScript = null!;
 
@@ -16,7 +19,8 @@ public class LockVisual : Component
     {
         dayText.Text = day > 0 ? $"天数 {day}" : "";
         lockImage.Enabled = day > 0;
-        hitboxImage.catchesPointer = !permanent;
+        hitboxImage.Owner.Active = !permanent;
+        plate?.Enabled = day > 0;
         fadeScript.SetFadeIn(permanent);
         fadeScript.SetLerpEnd();
     }

@@ -8,6 +8,9 @@ public abstract class UnlockAnim : Component
 {
     public readonly Signal onAnimBegin = new();
 
+    /// <summary>Raised right after the reveal step.</summary>
+    public readonly Signal onReveal = new();
+
     /// <summary>Raised when the hold is over and a tap would close the overlay.</summary>
     public readonly Signal onHoldEnd = new();
 
@@ -86,6 +89,7 @@ public abstract class UnlockAnim : Component
         }
 
         BeginAnim();
+        onReveal.Raise();
         yield return Wait.RealSeconds(animTime);
         onHoldEnd.Raise();
         while (!IsTapped)

@@ -1,0 +1,81 @@
+namespace Ashvale.Game.Scenes;
+
+public static partial class Kit
+{
+    private const float PopupWidth = 600;
+
+    public static ConfirmationPopup ConfirmationPopup()
+    {
+        var confirm = Button("OK", Theme.Green, "icons/ui/check").Named("Confirm");
+        var events = Popup("Confirmation", out var header, out var text, confirm);
+        var popup = events.Attach(new ConfirmationPopup { canvasEvent = events, headerText = header, descText = text, confirmButton = confirm });
+        confirm.OnClick(popup.OnConfirmation);
+        return popup;
+    }
+
+    /// <summary>Bind <see cref="PurchasePopup.onPurchaseFail"/> to what a player who is short of rubies should see.</summary>
+    public static PurchasePopup PurchasePopup()
+    {
+        Image[] icons = [.. CurrencyIcons.Select(art => Picture(art).Fill())];
+        var buy = Button(Theme.Green, Row(Group("Currency", icons).Sized(40), Outlined("", 28).Named("Price").As(out var price))).Named("Buy");
+        var events = Popup("Purchase", out var header, out var text, buy);
+        var popup = new PurchasePopup { canvasEvent = events, headerText = header, descText = text, costText = price, resourceImage = icons };
+        buy.OnClick(popup.OnPurchase);
+        return events.Attach(popup);
+    }
+
+    /// <summary>Lets a canvas be opened and closed with events. It starts closed.</summary>
+    public static CanvasEvents Events(this Canvas canvas)
+    {
+        canvas.Enabled = false;
+        return canvas.Attach(new CanvasEvents());
+    }
+
+    /// <summary>Gives the opening and closing of a window their sounds.</summary>
+    public static CanvasEvents Audible(this CanvasEvents events)
+    {
+        events.onOpen.Bind(events.Attach(new AudioSourceClip { audioClip = "ui/popup_open" }).Play);
+        events.onClose.Bind(events.Attach(new AudioSourceClip { audioClip = "ui/popup_close" }).Play);
+        return events;
+    }
+
+    /// <summary>A closed page of a <see cref="TabsHandler"/>, which fills its parent.</summary>
+    public static CanvasEvents TabPage(string name, Component body) => Box.Create(new Canvas(), name).Fill().Holding(body.Fill()).Events();
+
+    /// <summary>Ties tab buttons to their pages.</summary>
+    public static T Tabs<T>(this T handler, params (Button Button, CanvasEvents Page)[] tabs) where T : TabsHandler
+    {
+        handler.tabList = [.. tabs.Select((tab, index) => tab.Button.OnClick(() => handler.SetTab(index)))];
+        handler.contentList = [.. tabs.Select(tab => tab.Page)];
+        return handler;
+    }
+
+    /// <summary>A tap on the target shows a text beside it, above by default, until the next press elsewhere.</summary>
+    public static T Tooltip<T>(this T target, string text, Anchor? side = null, float width = 300) where T : Component =>
+        target.Tooltip(Body(text), side, width);
+
+    public static T Tooltip<T>(this T target, Label text, Anchor? side = null, float width = 300) where T : Component
+    {
+        var anchor = side ?? Anchor.Top;
+        var away = (anchor.Middle - new Vector2(0.5f)) * 2 * Theme.Gap;
+        var bubble = Column(text.FontSize(18)).Named("Tooltip").On(Theme.Window with { Radius = 16, Shadow = 5 }).Padded(16, 12)
+            .Wide(width).At(anchor, away.X, away.Y).Untouchable().Inactive().With(new Canvas { sortOrder = Depth.Flying });
+        bubble.Pivot = Vector2.One - anchor.Middle;
+        var window = bubble.Attach(new PopupWindow());
+        var trigger = target.Holding(bubble).Attach(new TooltipTrigger());
+        trigger.onTrigger.Bind(window.ShowPopup);
+        trigger.onHide.Bind(window.HidePopup);
+        return target;
+    }
+
+    private static CanvasEvents Popup(string name, out Label header, out Label text, Button accept)
+    {
+        var window = Window("", PopupWidth, out header,
+            Row(Box.Create("Least height").Sized(0, 96), Body().Named("Message").FontSize(24).Grow().As(out text)).Spaced(0)
+                .On(Theme.Well).Padded(22, 14),
+            Row(Button("Cancel", Theme.Violet, "icons/ui/close").Grow().As(out var cancel), accept.Grow()).Spaced(16));
+        var events = Overlay(name, Depth.Popup, window).Events().Audible();
+        cancel.OnClick(events.Disable);
+        return events;
+    }
+}
