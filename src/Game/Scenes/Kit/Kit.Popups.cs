@@ -6,7 +6,7 @@ public static partial class Kit
 
     public static ConfirmationPopup ConfirmationPopup()
     {
-        var confirm = Button("OK", Theme.Green, "icons/ui/check").Named("Confirm");
+        var confirm = Button("OK", Theme.Green, "icons/ui/ok").Named("Confirm");
         var events = Popup("Confirmation", out var header, out var text, confirm);
         var popup = events.Attach(new ConfirmationPopup { canvasEvent = events, headerText = header, descText = text, confirmButton = confirm });
         confirm.OnClick(popup.OnConfirmation);
