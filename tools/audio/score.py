@@ -1,5 +1,7 @@
-"""Renders ABC notation with a General MIDI sound font: whole loops, and short phrases for recipes."""
-import math
+"""Renders ABC notation with a General MIDI sound font: whole loops, and short phrases for recipes.
+
+An accidental holds for its own note only.
+"""
 import os
 import re
 import subprocess
@@ -11,8 +13,7 @@ import numpy as np
 from synth import RATE, Wave, frames, loudness
 
 SOUND_FONT = os.environ.get("SOUND_FONT", "/usr/share/sounds/sf2/FluidR3_GM.sf2")
-TICKS_PER_WHOLE_NOTE = 4 * 480
-MUSIC_LOUDNESS = -28
+MUSIC_LOUDNESS = -32
 MUSIC_PEAK = 0.38
 
 CELESTA, GLOCKENSPIEL, MUSIC_BOX, MARIMBA, TUBULAR_BELLS, ORGAN = 8, 9, 10, 12, 14, 19
@@ -26,7 +27,7 @@ def _run(*command):
 
 def _compile(abc, folder):
     source, midi = Path(folder, "score.abc"), Path(folder, "score.mid")
-    source.write_text(abc)
+    source.write_text(abc.replace("\nK:", "\n%%propagate-accidentals not\nK:", 1))
     if faults := re.findall(r"^(?:Error|Warning).*", _run("abc2midi", source, "-o", midi), re.MULTILINE):
         raise ValueError("\n".join(faults))
     return midi
@@ -47,15 +48,14 @@ def phrase(instrument, notes, step=0.1):
         return Wave(_perform(_compile(header + notes + "\n", folder)).mean(axis=1)).full()
 
 
-def _loop_frames(abc, midi):
-    """The length of the score in whole bars, which every voice must reach."""
+def _loop_frames(abc):
+    """The length of a score, whose voices are written out one after another, without repeat signs."""
     beats, beat = map(int, re.search(r"^M:(\d+)/(\d+)", abc, re.MULTILINE).groups())
     count, unit, tempo = map(int, re.search(r"^Q:(\d+)/(\d+)=(\d+)", abc, re.MULTILINE).groups())
-    notes = [line.split() for line in _run("midi2abc", midi, "-midigram").splitlines()]
-    last_bars = {note[2]: math.ceil(int(note[1]) / (TICKS_PER_WHOLE_NOTE * beats / beat)) for note in notes if len(note) == 6}
-    if len(set(last_bars.values())) != 1:
-        raise ValueError(f"the voices end in different bars: {list(last_bars.values())}")
-    return frames(max(last_bars.values()) * beats / beat * unit / count * 60 / tempo)
+    bars = [voice.count("|") + sum(int(rest) - 1 for rest in re.findall(r"Z(\d+)", voice)) for voice in abc.split("\nV:")[1:]]
+    if len(set(bars)) != 1:
+        raise ValueError(f"the voices differ in length: {bars} bars")
+    return frames(bars[0] * beats / beat * unit / count * 60 / tempo)
 
 
 def _fold(samples, length):
@@ -65,16 +65,18 @@ def _fold(samples, length):
 
 
 def _at_loudness(stereo, decibels):
-    return stereo * 10 ** ((decibels - np.percentile(loudness(stereo.mean(axis=1), 0.4), 80)) / 20)
+    """Only the stretches that sound count, or a voice that mostly rests would come out far too loud."""
+    levels = loudness(stereo.mean(axis=1), 0.4)
+    return stereo * 10 ** ((decibels - np.percentile(levels[levels > levels.max() - 15], 75)) / 20)
 
 
 def loop(path):
-    """A score as a stereo loop. Each `V:` line ends in a comment with that voice's level in the mix, such as `% -6 dB`."""
+    """A score as a stereo loop. Each `V:` line ends in a comment with that voice's level in the mix, such as `% harp, -6 dB`."""
     abc = path.read_text()
-    levels = re.findall(r"^V:.*% *(-?\d+) dB", abc, re.MULTILINE)
+    levels = re.findall(r"^V:.* (-?\d+) dB$", abc, re.MULTILINE)
     with tempfile.TemporaryDirectory() as folder:
         midi, solo = _compile(abc, folder), Path(folder, "solo.mid")
-        length = _loop_frames(abc, midi)
+        length = _loop_frames(abc)
         music = np.zeros((length, 2))
         for track, level in enumerate(levels, start=2):
             _run("midicopy", "-trks", f"1,{track}", midi, solo)

@@ -14,6 +14,8 @@ public static class App
     public static void Start()
     {
         Install();
+        AudioButton.ApplyStoredChoice();
+        SceneDirector.Lasting.Add(new UIAudio { audioSource = SceneDirector.Lasting.Add<AudioSource>() });
     }
 
     private static void Connect(Layer layer, params Layer[] others)

@@ -48,14 +48,14 @@ public static partial class Kit
 
     /// <summary>Makes a button of anything, such as a card or a slot. Its panel, if it has one, lightens under the pointer.</summary>
     public static Button Pressable(Component body, Box? content = null) =>
-        body.Attach(new Button { face = body.Find<Panel>(), content = content });
+        body.Attach(new Button { face = body.Find<Panel>(), content = content }).Clicking();
 
     public static Toggle Switch(bool on = false)
     {
         var onLook = SwitchSide("On", Theme.Green, Anchor.Right);
         var offLook = SwitchSide("Off", Theme.Grey, Anchor.Left);
         return Box.Create(new Toggle { onLook = onLook.Owner, offLook = offLook.Owner, IsOn = on }, "Switch")
-            .Sized(92, 42).Holding(onLook, offLook);
+            .Sized(92, 42).Holding(onLook, offLook).Clicking();
     }
 
     public static Slider Slider(float min = 0, float max = 1, bool wholeNumbers = false)
@@ -83,4 +83,6 @@ public static partial class Kit
             Outlined(name.ToUpperInvariant(), 16).At(Anchor.Center, inwards * 17),
             Knob(36).At(knobSide, inwards * 3));
     }
+
+    private static T Clicking<T>(this T control) where T : Control => control.With(new PushButtonAudio { button = control });
 }

@@ -1,6 +1,6 @@
 namespace Ashvale.Game.Toolkit.Audio;
 
-/// <summary>The scene's one player of interface sounds.</summary>
+/// <summary>The one player of interface sounds: the first to wake, for as long as it lives.</summary>
 public class UIAudio : Component
 {
     public static UIAudio? instance;
