@@ -35,3 +35,6 @@ global using Ashvale.Game.Toolkit.Popups;
 global using Ashvale.Game.Toolkit.Reveals;
 global using Ashvale.Game.Toolkit.Texts;
 global using Ashvale.Game.Toolkit.Timers;
+global using Ashvale.Game.Battle.Pickups;
+global using Ashvale.Game.Battle.Projectiles;
+global using Ashvale.Game.Battle.World;

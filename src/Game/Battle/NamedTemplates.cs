@@ -1,0 +1,17 @@
+namespace Ashvale.Game.Battle;
+
+/// <summary>The templates that the catalogues refer to by name: weapons, heroes and spells. The scenes' wiring fills it.</summary>
+public static class NamedTemplates
+{
+    private static readonly Dictionary<string, Template> ByName = [];
+
+    public static void Register(IEnumerable<Template> templates)
+    {
+        foreach (var template in templates)
+            ByName[template.Name] = template;
+    }
+
+    public static bool Has(string name) => ByName.ContainsKey(name);
+
+    public static Template Get(string name) => ByName.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"No template is named '{name}'.");
+}

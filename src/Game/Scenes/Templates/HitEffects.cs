@@ -1,0 +1,65 @@
+namespace Ashvale.Game.Scenes.Templates;
+
+/// <summary>Sparks, splashes, ice and explosions. All are pooled, and all but the ice return themselves.</summary>
+public static class HitEffects
+{
+    public const int SparkClips = 2;
+    public const int SplashClips = 2;
+    public const int FreezeClips = 2;
+
+    /// <summary>How far the drawing of an explosion reaches, in world units.</summary>
+    private const float DrawnRadius = 1;
+
+    // Longer than the longest frame at the highest game speed, so that an explosion always meets a physics step.
+    private static readonly Clip Blast = new Clip(0.45f)
+        .Scale("core", (0, 0.3f), (0.25f, 1.1f, Ease.Out), (0.8f, 0, Ease.In)).Spin("core", 25)
+        .Scale("smoke", (0, 0.3f), (1, 1.3f, Ease.Out)).Fade("smoke", (0, 0), (0.25f, 0.9f), (0.5f, 0.8f), (1, 0)).MoveY("smoke", 0, 10)
+        .Scale("ring", (0, 0.3f), (0.5f, 1.1f, Ease.Out)).Fade("ring", (0.2f, 1), (0.55f, 0))
+        .Scale("bits", (0, 0.3f), (1, 1.25f, Ease.Out)).Fade("bits", (0.5f, 1), (0.9f, 0))
+        .Fade("glow", (0, 0.7f), (0.6f, 0))
+        .Raise(1, AnimAutoDestroy.Finished);
+
+    private static readonly AnimationGraph Bursts = Variants(Burst(0.28f, twist: 25), Burst(0.34f, twist: -40));
+    private static readonly AnimationGraph Flicker = AnimationGraph.Of(Burst(0.2f, twist: 30));
+    private static readonly AnimationGraph Crystals = Variants(Crystal(first: "left", then: "right"), Crystal(first: "right", then: "left"));
+
+    /// <summary>Where something strikes the wall.</summary>
+    public static readonly Template Spark = Effect("Spark", "effects/spark", Bursts);
+
+    /// <summary>Splashes are spawned at a tenth of their scale.</summary>
+    public static readonly Template Splash = Effect("Splash", "effects/splash", Bursts, scale: 10);
+
+    /// <summary>Where a shot wounds an enemy.</summary>
+    public static readonly Template Hit = Effect("Hit", "effects/hit", Flicker);
+
+    public static readonly Template Miasma = Effect("Miasma", "effects/miasma", AnimationGraph.Of(Blast), sound: "weapons/glass");
+
+    public static readonly Template Freeze = new("Freeze", root => root.With(new Figure("effects/freeze"), new Animator(Crystals), new FosterChild()));
+
+    private static Template Effect(string name, Art art, AnimationGraph graph, float scale = 1, Sound? sound = null) =>
+        new(name, root => Dress(root, art, graph, scale, sound));
+
+    private static void Dress(SceneObject root, Art art, AnimationGraph graph, float scale, Sound? sound)
+    {
+        root.With(new Animator(graph), new AnimAutoDestroy());
+        root.Child("Look").With(new Figure(art) { order = 1 }).LocalScale = new(scale);
+        if (sound is not null)
+            root.With(new AudioSource { clip = sound }, new AudioSourceOnActivate { volume = 0.6f });
+    }
+
+    private static AnimationGraph Variants(Clip first, Clip second) =>
+        new AnimationGraph().State("First", first).State("Second", second, blend: 0).From("First", "Second", When.Is("Clip", 1));
+
+    private static Clip Burst(float seconds, float twist) => new Clip(seconds)
+        .Scale("core", (0, 0.5f), (0.25f, 1.1f, Ease.Out), (0.85f, 0, Ease.In)).Spin("core", twist)
+        .Scale("bits", (0, 0.4f), (1, 1.4f, Ease.Out)).Fade("bits", (0.5f, 1), (1, 0)).Spin("bits", twist / 3)
+        .Fade("glow", 0.8f, 0)
+        .Raise(1, AnimAutoDestroy.Finished);
+
+    private static Clip Crystal(string first, string then) => new Clip(0.3f)
+        .Scale(first, (0, 0), (0.35f, 1.15f, Ease.Out), (0.6f, 1))
+        .Scale(then, (0.15f, 0), (0.5f, 1.15f, Ease.Out), (0.75f, 1))
+        .Scale("middle", (0.3f, 0), (0.7f, 1, Ease.Out))
+        .Scale("glint", (0.5f, 0), (0.8f, 1.4f), (1, 0.8f))
+        .Fade("shadow", 0, 1);
+}
