@@ -49,7 +49,8 @@ def build(name):
 
     target.parent.mkdir(parents=True, exist_ok=True)
     raw = ["--raw", "--raw-chan", str(samples.shape[1]), "--raw-rate", str(RATE)]
-    subprocess.run(["oggenc", "--quiet", *raw, "--quality", "4", "--serial", "1", "--comment", stamp, "-o", target, "-"], input=pcm, check=True)
+    encoding = ["--quality", "4", "--serial", "1", "--comment", stamp]
+    subprocess.run(["oggenc", "--quiet", *raw, *encoding, "-o", target, "-"], input=pcm, check=True)
     return True
 
 

@@ -1,6 +1,6 @@
 namespace Ashvale.Engine.Text;
 
-/// <summary>A line's letters from <c>Start</c> up to <c>End</c>, its width without trailing blanks, and its largest letter's size.</summary>
+/// <summary>The letters from <c>Start</c> up to <c>End</c>, their width without trailing blanks, and the largest one's size.</summary>
 internal readonly record struct Line(int Start, int End, float Width, float Size, bool SplitsWord);
 
 /// <summary>Enumerates the lines of a text: English breaks after blanks and hyphens, Chinese between any two characters.</summary>

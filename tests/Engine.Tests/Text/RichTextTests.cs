@@ -89,7 +89,8 @@ public class RichTextTests
     }
 
     [Fact]
-    public void MissingGlyphsAreKnown() => Assert.Equal(["ก"], Fonts.MissingFrom("Day 5 — 天数 ▲▼×\nกก").Select(rune => rune.ToString()));
+    public void MissingGlyphsAreKnown() =>
+        Assert.Equal(["ก"], Fonts.MissingFrom("Day 5 — 天数 ▲▼×\nกก").Select(rune => rune.ToString()));
 
     [Fact]
     public void ChangingANumberAllocatesNothing()

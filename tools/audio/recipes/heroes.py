@@ -3,7 +3,8 @@ from recipe import *
 
 sound("pip", FAINT, lambda: whoosh([700, 2600], 0.12, 0.8, 4) + snap(2600, 0.02).at(0.1) * 0.8, takes=2)
 sound("marta", FAINT, lambda: whoosh([450, 1300, 700], 0.2) + ring(880, 0.12, METAL) * 0.25, takes=2)
-sound("bramble", FAINT, lambda: series([0.03, 0.03], lambda i: whoosh([4200, 2200], 0.06, 0.15, 4) + string(620 + 90 * i, 0.04) * 0.4), takes=2)
+sound("bramble", FAINT, lambda: (
+    series([0.03, 0.03], lambda i: whoosh([4200, 2200], 0.06, 0.15, 4) + string(620 + 90 * i, 0.04) * 0.4)), takes=2)
 sound("tobin", FAINT + 1, lambda: whoosh([320, 1100, 500], 0.26, 0.3) + creak([70, 110], 0.16, 800) * 0.25, takes=2)
 sound("tobin_net", FAINT + 1, lambda: whoosh([600, 1900, 800], 0.36, 0.3, 1).rough(70) + rubble(3, 0.2, 900) * 0.25)
 sound("wick", FAINT, lambda: fire(0.22, [500, 2000, 600]).swell(0.2), takes=2)
@@ -26,5 +27,6 @@ sound("sabre", SOFT - 3, lambda: series([0.08], lambda i: blade(2100 + 500 * i, 
 sound("morwen", SOFT - 4, lambda: (
     whoosh([500, 1200, 700], 0.45, 0.3).flutter(21, 1) + scatter(3, 0.25, lambda: sine([3900, 2900], 0.04).swell()) * 0.2), takes=2)
 sound("aldous", SOFT, lambda: fire(0.75, [400, 2400, 900, 400]).swell(0.25) + boom(0.5, 78).at(0.15) * 0.6)
-sound("aldous_dark", SOFT + 1, lambda: (whoosh([1800, 200], 0.3, 0.85, 4) * 0.6 + (boom(0.8, 48).low(900) + ring(147, 0.9, BELL) * 0.5).at(0.24)).room())
+sound("aldous_dark", SOFT + 1, lambda: (
+    (whoosh([1800, 200], 0.3, 0.85, 4) * 0.6 + (boom(0.8, 48).low(900) + ring(147, 0.9, BELL) * 0.5).at(0.24)).room()))
 sound("leofric", FAINT + 2, lambda: whoosh([320, 1500, 600], 0.24) + ring(880, 0.3, METAL).edges(0.03, 0.01).at(0.06) * 0.25, takes=3)

@@ -13,8 +13,10 @@ def fanfare(brass, chord, step):
 
 sound("coins", MEDIUM - 2, lambda: coins(18, 0.7).room(0.3, 0.15))
 sound("gems", MEDIUM - 2, lambda: (shards(9, 0.4, 2300) + chimes("A5 E6 A6") * 0.6).room())
-sound("grant", MEDIUM - 2, lambda: (pop(380, 0.1) + coins(6, 0.2) * 0.4 + chimes("C5 D5 E5 G5 A5 C6 D6 E6 G6", 0.05, 0.25).at(0.75) * 0.7).room())
-sound("crate_open", MEDIUM, lambda: knock(210, 0.14) + creak([35, 80, 60], 0.45).at(0.06) * 0.7 + thud(100).at(0.48) + rubble(4, 0.15).at(0.48) * 0.4)
+sound("grant", MEDIUM - 2, lambda: (
+    (pop(380, 0.1) + coins(6, 0.2) * 0.4 + chimes("C5 D5 E5 G5 A5 C6 D6 E6 G6", 0.05, 0.25).at(0.75) * 0.7).room()))
+sound("crate_open", MEDIUM, lambda: (
+    knock(210, 0.14) + creak([35, 80, 60], 0.45).at(0.06) * 0.7 + thud(100).at(0.48) + rubble(4, 0.15).at(0.48) * 0.4))
 sound("crate_tick", FAINT + 2, lambda: knock(980, 0.04) + snap(3000, 0.01) * 0.3, takes=3)
 sound("crate_stop", MEDIUM, lambda: (thud(120) + knock(330, 0.12) + ring(note("G6"), 0.7).at(0.03) * 0.5).room())
 sound("reveal_charge", MEDIUM - 2, lambda: (

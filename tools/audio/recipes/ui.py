@@ -28,7 +28,8 @@ sound("slot_unlock", MEDIUM, lambda: (rubble(3, 0.08, 900) + ring(740, 0.15, MET
 sound("unlock", MEDIUM, lambda: ring(620, 0.2, METAL) * 0.6 + phrase(HARP, "CEGceg[c'e']6", 0.05).at(0.08) + sparkle(7, 0.6).at(0.35) * 0.3)
 sound("claim", MEDIUM - 1, lambda: (pop(400) * 0.6 + chimes("E5 G5 C6 E6", 0.055) + sparkle(4, 0.3).at(0.2) * 0.25).room())
 sound("quest_complete", MEDIUM, lambda: phrase(HORN, "G,C[EG]4", 0.11) + phrase(GLOCKENSPIEL, "Gc[eg]4", 0.11) * 0.6)
-sound("achievement", MEDIUM + 1, lambda: phrase(TRUMPET, "GGG[ce]6", 0.09) + phrase(HARP, "z3CGceg", 0.09) * 0.7 + sparkle(8, 0.7).at(0.3) * 0.25)
+sound("achievement", MEDIUM + 1, lambda: (
+    phrase(TRUMPET, "GGG[ce]6", 0.09) + phrase(HARP, "z3CGceg", 0.09) * 0.7 + sparkle(8, 0.7).at(0.3) * 0.25))
 sound("notify", SOFT, lambda: chimes("A5 E6", 0.1, 0.45).room())
 sound("transition", SOFT, lambda: whoosh([250, 1300, 400], 0.6, 0.45, 1.2))
 sound("page", FAINT, lambda: whoosh([1400, 3600], 0.16, 0.6).rough(90) + snap(1800).at(0.13) * 0.5, takes=2)

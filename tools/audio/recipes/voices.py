@@ -23,12 +23,14 @@ sound("puddle", MEDIUM - 1,
       lambda: series([0.17], lambda i: call("ri", [150, 210 + 50 * i], 0.14, 0.9).flutter(42, 1)),
       lambda: call("uoa", [105, 150, 120], 0.36).flutter(30, 1) + pop(420).at(0.36) * 0.6)
 voice("nuka", [("ea", [390, 450], 0.12), ("ea", [400, 480, 420], 0.2)], [("uae", [330, 520, 440], 0.32)], size=0.68, growl=0.4)
-voice("grizzle", chuckle("e", 420, 460, 430, 390, 350, seconds=0.07), [("mia", [300, 470], 0.2), *chuckle("a", 450, 390)], size=0.72, growl=0.45)
+voice("grizzle", chuckle("e", 420, 460, 430, 390, 350, seconds=0.07), [("mia", [300, 470], 0.2), *chuckle("a", 450, 390)], size=0.72,
+    growl=0.45)
 voice("hilde", [("iaaa", [270, 390, 380, 300], 0.48)], [("u", [250, 260], 0.1), ("aa", [370, 390, 280], 0.3)], size=0.87, growl=0.2)
 voice("maple", [("mm", [105, 100], 0.2), ("mm", [125, 150, 130], 0.32)], [("moom", [110, 140, 95], 0.55)], size=1.15, growl=0.15)
 sound("kettle", MEDIUM - 3,
       lambda: sine([900, 1500, 1600, 1560], 0.55, (12, 0.015)).swell(0.5) + whoosh([2500, 4200], 0.55) * 0.25 + ring(990, 0.1, METAL) * 0.6,
-      lambda: series([0.17], lambda i: sine([1050, 1175 + 390 * i, 1175 + 390 * i], 0.15 + 0.12 * i).swell(0.3) + whoosh(3400, 0.15) * 0.25))
+      lambda: series([0.17], lambda i: sine([1050, 1175 + 390 * i, 1175 + 390 * i], 0.15 + 0.12 * i).swell(0.3)
+      + whoosh(3400, 0.15) * 0.25))
 voice("rowan", [("maa", [294, 330, 330], 0.26), ("aau", [392, 392, 370], 0.4)], [("muu", [330, 440, 392], 0.6)], size=0.85, breath=0.2)
 voice("zephyra", chuckle("a", 480, 520, 460, 410), [("u", [400, 420], 0.1), *chuckle("u", 540, 470, seconds=0.13)], size=0.82, breath=0.22)
 voice("tansy", [("iii", [400, 560], 0.2), ("aao", [580, 520, 360], 0.32)], [("uuu", [340, 680, 600], 0.32)], size=0.78)
@@ -43,6 +45,8 @@ voice("hrim", [("uoaao", [85, 135, 125, 75], 0.85)], [("o", [100, 85], 0.18), ("
 sound("sabre", MEDIUM - 2,
       lambda: series([0.07, 0.06, 0.05, 0.04, 0.03], lambda i: knock(1300 + 110 * i, 0.03)) + blade(2400).at(0.28) * 0.7,
       lambda: call("ie", [600, 820], 0.26, 0.6, breath=0.6).flutter(38, 1) + series([0.08], lambda i: knock(1600, 0.03)).at(0.3))
-voice("morwen", [("mm", [215, 250], 0.2), *chuckle("a", 270, 240, 205, seconds=0.15)], chuckle("mu", 260, 235, 215, seconds=0.16), size=0.88, breath=0.2)
+voice("morwen", [("mm", [215, 250], 0.2), *chuckle("a", 270, 240, 205, seconds=0.15)], chuckle("mu", 260, 235, 215, seconds=0.16),
+    size=0.88, breath=0.2)
 voice("aldous", [("a", [125, 120], 0.13), ("aa", [175, 190, 125], 0.38)], [("mmm", [115, 105, 160], 0.55)], growl=0.15, vibrato=(6, 0.035))
-voice("leofric", [("raaou", [105, 170, 150, 110, 75], 0.9)], [("ra", [110, 130], 0.16), ("aao", [165, 150, 85], 0.55)], size=1.15, growl=0.9)
+voice("leofric", [("raaou", [105, 170, 150, 110, 75], 0.9)], [("ra", [110, 130], 0.16), ("aao", [165, 150, 85], 0.55)], size=1.15,
+    growl=0.9)

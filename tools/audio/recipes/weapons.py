@@ -6,7 +6,8 @@ sound("crossbow", FAINT + 2, lambda: knock(520, 0.04) + string(118, 0.14).at(0.0
 sound("throw", FAINT, lambda: whoosh([900, 2600, 1300], 0.14, 0.35, 2.5), takes=4)
 sound("heavy_throw", FAINT + 2, lambda: whoosh([300, 1000, 420], 0.28, 0.3, 2.2).flutter(15, 0.55), takes=3)
 sound("sling", FAINT + 1, lambda: whoosh([500, 2000], 0.11, 0.8, 3) * 0.7 + (snap(2000, 0.02) + string(230, 0.07) * 0.6).at(0.08), takes=3)
-sound("magic", FAINT + 1, lambda: (sine([520, 1250, 990], 0.16, (30, 0.03), fm=(2, [1.2, 0])).strike(0.01, 4) + sparkle(2, 0.06) * 0.15), takes=4)
+sound("magic", FAINT + 1, lambda: (
+    (sine([520, 1250, 990], 0.16, (30, 0.03), fm=(2, [1.2, 0])).strike(0.01, 4) + sparkle(2, 0.06) * 0.15)), takes=4)
 sound("gun", SOFT, lambda: snap(1800, 0.05) + boom(0.24, 105), takes=3)
 sound("repeater", FAINT, lambda: snap(2200, 0.025) * 0.8 + thud(190, 0.06) + ring(1150, 0.04, METAL).at(0.02) * 0.25, takes=4)
 sound("cannon", SOFT + 1, lambda: boom(0.38, 68).low(1900) + ring(190, 0.2, METAL) * 0.2, takes=3)
