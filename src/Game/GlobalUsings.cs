@@ -38,3 +38,6 @@ global using Ashvale.Game.Toolkit.Timers;
 global using Ashvale.Game.Battle.Pickups;
 global using Ashvale.Game.Battle.Projectiles;
 global using Ashvale.Game.Battle.World;
+global using Ashvale.Game.Battle.Enemies;
+global using Ashvale.Game.Battle.Enemies.Bosses;
+global using Ashvale.Game.Battle.Enemies.States;

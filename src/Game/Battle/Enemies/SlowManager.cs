@@ -1,0 +1,144 @@
+using System.Runtime.InteropServices;
+
+namespace Ashvale.Game.Battle.Enemies;
+
+/// <summary>
+/// An enemy's stack of slows. An offer is kept only if it is stronger than the strongest or longer than the longest,
+/// and the strongest sets the enemy's speed.
+/// </summary>
+public class SlowManager : Component
+{
+    private const int None = -1;
+    private static readonly Vector3 IndicatorOffset = new(0, 0, -0.01f);
+
+    public readonly Dictionary<int, Slow> appliedSlows = new(3);
+    public required EnemyBase parent;
+    public SceneObject? freezeIndicator;
+    public int slowIDcounter;
+    public int greatestSlowID = None;
+    public int longestSlowID = None;
+
+    public bool IsFrozen() => greatestSlowID != None && appliedSlows[greatestSlowID].effect.type == SlowEffect.SlowType.Freeze;
+
+    public void SetMovementSpeed(float percent) => parent.SetMovementSpeed(percent);
+
+    public void OnSlow(SlowEffect effect)
+    {
+        int id = StartSlow(effect);
+        if (id == None)
+            return;
+
+        appliedSlows[id] = new Slow(effect);
+        ApplyStatusEffect(effect);
+        if (effect.duration <= 0)
+            EndSlow(id);
+        else
+            ApplyGreatestSlow();
+    }
+
+    protected override void OnFrame()
+    {
+        if (appliedSlows.Count == 0)
+            return;
+
+        foreach (int id in appliedSlows.Keys)
+            CollectionsMarshal.GetValueRefOrNullRef(appliedSlows, id).elapsed += Clock.GameStep;
+        foreach (var (id, slow) in appliedSlows)
+        {
+            if (slow.GetDurationLeft() <= 0)
+                EndSlow(id);
+        }
+    }
+
+    protected override void OnDeactivate()
+    {
+        appliedSlows.Clear();
+        slowIDcounter = 0;
+        greatestSlowID = longestSlowID = None;
+        UpdateIndicator();
+    }
+
+    /// <summary>Finds the place of an offer: a new id, the id of the entry that it outdoes in both ways, or none.</summary>
+    private int StartSlow(SlowEffect effect)
+    {
+        int key = slowIDcounter++;
+        if (greatestSlowID == None)
+            return greatestSlowID = longestSlowID = key;
+
+        var (greatest, longest) = (appliedSlows[greatestSlowID], appliedSlows[longestSlowID]);
+        if (effect.percent > greatest.effect.percent)
+        {
+            if (effect.duration < greatest.GetDurationLeft())
+                return greatestSlowID = key;
+            if (effect.duration >= longest.GetDurationLeft())
+                longestSlowID = greatestSlowID;
+            return greatestSlowID;
+        }
+
+        if (effect.duration <= longest.GetDurationLeft())
+            return None;
+        if (effect.percent < longest.effect.percent)
+            return longestSlowID = key;
+        if (effect.percent >= greatest.effect.percent)
+            greatestSlowID = longestSlowID;
+        return longestSlowID;
+    }
+
+    private void EndSlow(int id)
+    {
+        appliedSlows.Remove(id);
+        if (id == longestSlowID)
+            longestSlowID = FindNextLongestSlow();
+        if (id != greatestSlowID)
+            return;
+
+        greatestSlowID = FindNextGreatestSlow();
+        if (greatestSlowID != None)
+            ApplyStatusEffect(appliedSlows[greatestSlowID].effect);
+        ApplyGreatestSlow();
+    }
+
+    private int FindNextGreatestSlow() => FindBest(static slow => slow.effect.percent);
+
+    private int FindNextLongestSlow() => FindBest(static slow => slow.GetDurationLeft());
+
+    private int FindBest(Func<Slow, float> measure)
+    {
+        var (bestID, best) = (None, float.NegativeInfinity);
+        foreach (var (id, slow) in appliedSlows)
+        {
+            if (measure(slow) > best)
+                (bestID, best) = (id, measure(slow));
+        }
+
+        return bestID;
+    }
+
+    private void ApplyGreatestSlow()
+    {
+        // A slow of more than 100% stops the enemy; it does not walk it backwards.
+        SetMovementSpeed(greatestSlowID == None ? 1 : MathF.Max(0, 1 - appliedSlows[greatestSlowID].effect.percent));
+        UpdateIndicator();
+    }
+
+    private void ApplyStatusEffect(SlowEffect effect)
+    {
+        if (effect.type == SlowEffect.SlowType.Slow)
+            parent.OnSlowEffect(effect.duration);
+        else if (effect.type == SlowEffect.SlowType.Freeze)
+            parent.OnFrozenEffect(effect.duration);
+    }
+
+    private void UpdateIndicator()
+    {
+        if (IsFrozen())
+        {
+            freezeIndicator ??= ParticlesManager.GenerateFreeze(Owner, parent.GetBottomLocalPosition(), IndicatorOffset);
+        }
+        else if (freezeIndicator is not null)
+        {
+            PooledObject.Release(freezeIndicator);
+            freezeIndicator = null;
+        }
+    }
+}
