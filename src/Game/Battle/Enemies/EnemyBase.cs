@@ -144,7 +144,7 @@ public partial class EnemyBase : Component
     public virtual void Despawn()
     {
         OnDespawn();
-        PooledObject.Release(Owner);
+        PooledObject.Despawn(Owner);
     }
 
     public virtual void OnDespawn() => GameplayStatistics.mobsKilled++;

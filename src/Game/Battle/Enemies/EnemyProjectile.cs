@@ -20,6 +20,6 @@ public class EnemyProjectile : Component
     {
         Base.TakeDamage(damage);
         ParticlesManager.GenerateSpark(new Vector3(Base.xPos, Owner.Position.Y, 0));
-        PooledObject.Release(Owner);
+        PooledObject.Despawn(Owner);
     }
 }

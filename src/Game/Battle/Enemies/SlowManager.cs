@@ -137,7 +137,7 @@ public class SlowManager : Component
         }
         else if (freezeIndicator is not null)
         {
-            PooledObject.Release(freezeIndicator);
+            PooledObject.Despawn(freezeIndicator);
             freezeIndicator = null;
         }
     }

@@ -13,7 +13,7 @@ public class BossDeathState : EnemyDeathState
     public float bloodScale = 1;
     public float finalBloodScale = 2;
 
-    public override void OnEnemyEnable() => anim.Speed = 1;
+    public override void OnEnemyEnable() => anim.speed = 1;
 
     protected override void OnDeathEnter()
     {
@@ -32,14 +32,14 @@ public class BossDeathState : EnemyDeathState
 
     private IEnumerator<Wait> Die()
     {
-        anim.Speed = 0;
+        anim.speed = 0;
         Run(Repeat(Spatter, bloodSplatterRate));
         Run(Repeat(EnemyBase.OnHitAudio, bloodSplatterAudioRate));
         Run(Spasm());
         yield return Wait.Seconds(deathAnimationTime);
 
         Bleed(Vector2.Zero, finalBloodScale);
-        anim.Speed = 1;
+        anim.speed = 1;
         base.OnDeathEnter();
         StopRoutines();
     }

@@ -26,5 +26,5 @@ public class KongShockwave : Component
             Spawn(Owner.Position - Vector3.UnitX * shockwaveGap, damage);
     }
 
-    public void OnShockwaveEnd() => PooledObject.Release(Owner);
+    public void OnShockwaveEnd() => PooledObject.Despawn(Owner);
 }

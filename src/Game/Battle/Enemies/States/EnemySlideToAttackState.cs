@@ -10,7 +10,7 @@ public class EnemySlideToAttackState : EnemyMoveToAttackState
     public override void OnStateExit()
     {
         base.OnStateExit();
-        rigid.Velocity = Vector2.Zero;
+        rigid.velocity = Vector2.Zero;
     }
 
     public void OnEnemyMovement()

@@ -1,0 +1,101 @@
+using Ashvale.Game.Scenes.Templates.Enemies.Clips;
+
+namespace Ashvale.Game.Scenes.Templates.Enemies;
+
+/// <summary>What all enemies have in common: a figure, an animator, a body box, a voice and a death. Templates add the states.</summary>
+internal sealed class EnemyFrame
+{
+    private readonly EnemyPool.ID id;
+    private readonly EnemyBalance.Stats stats;
+
+    /// <param name="size">The body's box, which stands on the enemy's feet.</param>
+    public EnemyFrame(SceneObject root, EnemyPool.ID id, EnemyBalance.Stats stats, Art art, AnimationGraph graph, Vector2 size)
+    {
+        (Root, this.id, this.stats) = (root, id, stats);
+        root.Layer = (int)Layer.ENEMY;
+        Figure = root.Child("Figure").Add(new Figure(art));
+        Anim = root.Add(new Animator(graph));
+        Box = root.Add(new BoxCollider { size = size, offset = new Vector2(0, size.Y / 2) });
+        root.Add<ZSort>();
+    }
+
+    public SceneObject Root { get; }
+    public Figure Figure { get; }
+    public Animator Anim { get; }
+    public BoxCollider Box { get; }
+
+    /// <summary>Adds an attack with this kind's damage and rhythm, whose blows land on the clip's cue.</summary>
+    public T Attack<T>(T attack) where T : EnemyAttackState
+    {
+        (attack.damage, attack.hitRate) = (stats.damage, stats.hitRate);
+        Anim.Bind(EnemyCues.Blow, attack.OnEnemyAttack);
+        return Root.Add(attack);
+    }
+
+    /// <summary>Adds a movement at this kind's speed.</summary>
+    public T Move<T>(T movement) where T : EnemyMovementState
+    {
+        movement.movementSpeed = stats.Velocity;
+        return Root.Add(movement);
+    }
+
+    /// <summary>Adds a walk to the wall and an attack there, which a knockback breaks off.</summary>
+    public T WalkAndAttack<T>(T walk) where T : EnemyMoveToAttackState
+    {
+        walk.attackState = Attack(new EnemyAttackMoveState { moveState = walk });
+        return Move(walk);
+    }
+
+    /// <summary>Adds two walks that take turns, one seen and one unseen, and the attack that both end in.</summary>
+    public ShadeMovementState Stalk(ShadeMovementState seen, ShadeStealthState unseen, EnemyBalance.StealthStats times)
+    {
+        (seen.stealthState, seen.timeBeforeStealth) = (unseen, times.seenTime);
+        (unseen.moveState, unseen.stealthTime) = (seen, times.unseenTime);
+        unseen.attackState = WalkAndAttack(seen).attackState;
+        Move(unseen).movementSpeed.Y *= -1;
+        return seen;
+    }
+
+    /// <summary>Adds a turning ring of bodies that swallow projectiles.</summary>
+    public SceneObject Orbitals(Art art, int count, float ringRadius, float bodyRadius, float degreesPerSecond)
+    {
+        var ring = Root.Child("Orbitals", Box.offset.WithZ(-0.005f))
+            .With(new Rotator { rotationSpeed = degreesPerSecond }, new ShrinkAndDestroy { timeBeforeDestroy = 0.35f });
+        for (int i = 0; i < count; i++)
+        {
+            var body = ring.Child("Orbital", (Maths.Direction(360f * i / count) * ringRadius).WithZ());
+            body.Layer = (int)Layer.ORBITAL;
+            body.With(new Sprite(art), new CircleCollider { radius = bodyRadius }, new Orbital());
+        }
+
+        return ring;
+    }
+
+    /// <summary>Lets the footfalls and swings of a siege unit's or a boss's clips be heard.</summary>
+    public EnemyFrame Giant()
+    {
+        Anim.Bind(EnemyCues.Footfall, Root.Add<EnemyGiantFootstepAudio>().PlayOnGiantFootstep);
+        Anim.Bind(EnemyCues.Swing, EnemyAudio.PlayOnHeavySwing);
+        return this;
+    }
+
+    public void PlayOn(Cue cue, Sound sound) => Anim.Bind(cue, () => sound.Play());
+
+    /// <summary>Adds the enemy itself, after its states, with its health, its drop and its voice.</summary>
+    public void Finish(EnemyBase enemy, EnemyState first, EnemyDeathState death, Sound? cry = null)
+    {
+        string voice = "enemies/" + id.ToString().ToLowerInvariant();
+        Root.Add(new EnemyContent { id = id, battleCryAudio = new(cry ?? voice + "_cry"), deathAudio = new(voice + "_death") });
+
+        death.pickupFormula = stats.drop;
+        Anim.Bind(EnemyCues.DeathCry, () => EnemyPool.PlayDeath(id)).Bind(EnemyCues.DeathEnd, death.OnEnemyDeathAnimEnd);
+        (enemy.defaultState, enemy.deathState, enemy.healthFormula) = (first, Root.Add(death), stats.health);
+        if (enemy is SiegeBase or BossBase)
+        {
+            enemy.healthBarOffset.Y = Box.size.Y + (enemy is BossBase ? 0.75f : 0.4f);
+            enemy.healthBarDimensions = enemy is BossBase ? new Vector2(2.4f, 0.16f) : new Vector2(1.5f, 0.1f);
+        }
+
+        Root.Add(enemy);
+    }
+}
