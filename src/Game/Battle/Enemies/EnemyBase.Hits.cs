@@ -30,7 +30,7 @@ public partial class EnemyBase
         }
 
         healthBar ??= WorldCanvas.AddEnemyHPBar(this, healthBarOffset, healthBarDimensions);
-        healthBar?.SetFill((float)(health / totalHealth));
+        healthBar.SetFill((float)(health / totalHealth));
         return true;
     }
 
@@ -57,7 +57,7 @@ public partial class EnemyBase
             return;
 
         OnHitEffect(dot.statusEffectColor);
-        int ticks = dot.tickRate > 0 ? (int)(dot.duration / dot.tickRate) : 0;
+        int ticks = dot.GetNumTicks();
         if (ticks > 0)
             burns.Add(new Burn { Effect = dot, TicksLeft = ticks, Damage = MathF.Max(1, dot.damagePerTick * GetDamageMultiplier()) });
     }

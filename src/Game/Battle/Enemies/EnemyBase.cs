@@ -133,7 +133,7 @@ public partial class EnemyBase : Component
     /// <summary>The enemy's chance to drop something in place of its usual pickup; true if it did.</summary>
     public virtual bool GeneratePickup()
     {
-        if (fossilDrops <= 0 || !IsMode(GAMEMODE.EXPEDITION) || Rng.Value >= fossilDropRate)
+        if (fossilDrops <= 0 || Campaign.Mode != GAMEMODE.EXPEDITION || Rng.Value >= fossilDropRate)
             return false;
 
         GoldManager.GeneratePickup(Owner.Position, Resource.FOSSIL, 1);
@@ -148,8 +148,6 @@ public partial class EnemyBase : Component
     }
 
     public virtual void OnDespawn() => GameplayStatistics.mobsKilled++;
-
-    protected static bool IsMode(GAMEMODE mode) => Preferences.GetInt("Gamemode") == (int)mode;
 
     protected override void OnWake()
     {

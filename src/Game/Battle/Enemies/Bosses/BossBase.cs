@@ -25,9 +25,9 @@ public class BossBase : EnemyBase
     {
         if (base.GeneratePickup())
             return true;
-        if (!IsMode(GAMEMODE.CAMPAIGN))
+        if (Campaign.Mode != GAMEMODE.CAMPAIGN)
             return false;
-        if (GameData.resource.data.stage < GameData.statistic.data.maxStage)
+        if (Campaign.IsReplay)
             return RollTicket();
 
         GoldManager.GeneratePickup(Owner.Position, Resource.CRATE, 1);

@@ -42,7 +42,7 @@ internal static class BossTemplates
             hitRate = stats.hitRate,
             cameraShake = Tremor,
         });
-        var channel = root.Add(new DragonChannelingState { nextState = breath, channelAnim = fireball.Add(new EaseInScale { timeScale = true }) });
+        var channel = root.Add(new DragonChannelingState { nextState = breath, channelAnim = fireball.Add(new EaseInScale()) });
         var fly = frame.Move(new DragonMovementState
         {
             channelingState = channel,
