@@ -39,7 +39,8 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void ACooldownDropsPlaysButDoesNotOutliveItsObject()
     {
-        var sound = game.Stage(root => root.Child("Foe").Add(new AudioSourceRandomClip { audioClip = new("enemies/hit"), cooldown = 0.4f }));
+        var sound = game.Stage(root =>
+            root.Child("Pooled").Add(new AudioSourceRandomClip { audioClip = new("enemies/hit"), cooldown = 0.4f }));
         for (int frame = 0; frame < 60; frame++, game.Step())
             sound.Play();
         Assert.Equal(3, heardAt.Count);
