@@ -19,6 +19,8 @@ internal sealed class DesktopDevice : IDevice
 
     public void Quit() => QuitRequested = true;
 
+    public void Notify(Notification notification) => SystemNotifier.Show(notification);
+
     public void OpenUrl(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

@@ -15,6 +15,8 @@ try
     var device = new DesktopDevice();
     Host.Files = dataFolder.Files;
     Host.Device = device;
+    Host.Services = new FolderGameServices(options.CloudDirectory ?? dataFolder.Files.PathOf("cloud"));
+    Host.Analytics = new AnalyticsLog(dataFolder.Files);
     Host.IsDevelopment = options.Development;
     Log.Sink = new RollingLog(dataFolder.Files, "log.txt").Append;
     Log.Strict = false;

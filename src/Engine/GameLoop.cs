@@ -9,6 +9,7 @@ public static class GameLoop
         Clock.BeginFrame(seconds);
         SceneDirector.BeginFrame();
         Host.RunPosted();
+        Notifications.ShowDue();
         Pointer.BeginFrame();
 
         Lifecycle.RunStarts();

@@ -41,3 +41,8 @@ global using Ashvale.Game.Battle.World;
 global using Ashvale.Game.Battle.Enemies;
 global using Ashvale.Game.Battle.Enemies.Bosses;
 global using Ashvale.Game.Battle.Enemies.States;
+global using Ashvale.Game.Store.Attendance;
+global using Ashvale.Game.Store.Dailies;
+global using Ashvale.Game.Store.Goals;
+global using Ashvale.Game.Store.Popups;
+global using Ashvale.Game.Store.Services;

@@ -18,6 +18,7 @@ public static class Host
     public static IFileStore Files { get; set; } = null!;
 
     public static IDevice Device { get; set; } = null!;
+    public static IGameServices Services { get; set; } = null!;
     public static IAnalytics Analytics { get; set; } = new NoAnalytics();
 
     /// <summary>Whether the testing aids are shown.</summary>

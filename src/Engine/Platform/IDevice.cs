@@ -10,6 +10,9 @@ public interface IDevice
 
     void Quit();
 
+    /// <summary>Shows a notification now; <see cref="Notifications"/> decides when.</summary>
+    void Notify(Notification notification);
+
     /// <summary>Called by <see cref="Host.OpenLink"/> with an address that it has checked.</summary>
     void OpenUrl(Uri address);
 }

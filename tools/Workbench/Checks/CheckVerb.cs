@@ -21,6 +21,7 @@ public static class CheckVerb
     {
         var report = new ContentReport();
         using var game = Headless.Bare();
+        CatalogueCheck.Run(report);
         BuildEverything(report);
         SourceCheck.Run(report);
 

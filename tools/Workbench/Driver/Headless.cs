@@ -23,6 +23,10 @@ public sealed partial class Headless : IDisposable
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("ashvale-").FullName;
+
+    /// <summary>Where the game services keep their files; a change counts from the next <see cref="Restart"/>.</summary>
+    public string CloudFolder { get => field ?? Path.Combine(DataFolder, "cloud"); set; }
+
     public HandClock Calendar { get; } = new();
     public HeadlessDevice Device { get; private set; } = new();
 
@@ -120,6 +124,8 @@ public sealed partial class Headless : IDisposable
         Host.Time = Calendar;
         Host.Files = new FolderStore(DataFolder, flushToDisk: false);
         Host.Device = Device = new HeadlessDevice();
+        Host.Services = new FolderGameServices(CloudFolder, inBackground: false);
+        Host.Analytics = new AnalyticsLog(Host.Files);
         Host.IsDevelopment = false;
     }
 

@@ -8,10 +8,13 @@ public sealed class HeadlessDevice : IDevice
     public int Vibrations { get; private set; }
     public bool HasQuit { get; private set; }
     public List<Uri> OpenedUrls { get; } = [];
+    public List<Notification> Notified { get; } = [];
 
     public void Vibrate() => Vibrations++;
 
     public void Quit() => HasQuit = true;
+
+    public void Notify(Notification notification) => Notified.Add(notification);
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
 }
