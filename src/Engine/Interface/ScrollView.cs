@@ -16,9 +16,7 @@ public sealed class ScrollView : Widget, IDragListener, IWheelListener
     public required Box content;
     public bool vertical = true;
 
-    private float velocity;
     private float offsetLastFrame;
-    private bool dragging;
     private bool updatingScrollbar;
 
     /// <summary>Follows the view and moves it. It is hidden while everything fits.</summary>
@@ -57,10 +55,15 @@ public sealed class ScrollView : Widget, IDragListener, IWheelListener
         }
     }
 
+    /// <summary>How fast <see cref="Offset"/> is changing, per second of real time.</summary>
+    public float Velocity { get; private set; }
+
+    public bool IsDragging { get; private set; }
+
     /// <summary>How much of the content does not fit.</summary>
     public float Range => Math.Max(0, Length(content.Size - Box.Size));
 
-    public void StopMoving() => velocity = 0;
+    public void StopMoving() => Velocity = 0;
 
     /// <summary>Moves as little as is needed to show a box of the content, or to the middle of the view when it is to be centred.</summary>
     public void ScrollTo(Box item, bool centered = false)
@@ -77,7 +80,7 @@ public sealed class ScrollView : Widget, IDragListener, IWheelListener
             Offset += before > 0 ? -before : after;
     }
 
-    void IDragListener.OnBeginDrag(PointerEvent pointer) => (dragging, offsetLastFrame) = (true, Offset);
+    void IDragListener.OnBeginDrag(PointerEvent pointer) => (IsDragging, offsetLastFrame) = (true, Offset);
 
     void IDragListener.OnDrag(PointerEvent pointer)
     {
@@ -85,9 +88,9 @@ public sealed class ScrollView : Widget, IDragListener, IWheelListener
         Offset += vertical ? delta.Y : -delta.X;
     }
 
-    void IDragListener.OnEndDrag(PointerEvent pointer) => dragging = false;
+    void IDragListener.OnEndDrag(PointerEvent pointer) => IsDragging = false;
 
-    void IWheelListener.OnWheel(float notches) => velocity -= notches * WheelDistance * Friction;
+    void IWheelListener.OnWheel(float notches) => Velocity -= notches * WheelDistance * Friction;
 
     internal override void OnAdded()
     {
@@ -114,20 +117,20 @@ public sealed class ScrollView : Widget, IDragListener, IWheelListener
     protected internal override void OnFrame()
     {
         float step = Clock.RealStep;
-        if (dragging && step > 0)
+        if (IsDragging && step > 0)
         {
-            velocity = Maths.Lerp(velocity, (Offset - offsetLastFrame) / step, step * 20);
+            Velocity = Maths.Lerp(Velocity, (Offset - offsetLastFrame) / step, step * 20);
             offsetLastFrame = Offset;
         }
-        else if (velocity != 0)
+        else if (Velocity != 0)
         {
-            float decay = MathF.Exp(-Friction * step), target = Offset + velocity * (1 - decay) / Friction;
+            float decay = MathF.Exp(-Friction * step), target = Offset + Velocity * (1 - decay) / Friction;
             Offset = target;
-            velocity = target < 0 || target > Range || Math.Abs(velocity) < RestingSpeed ? 0 : velocity * decay;
+            Velocity = target < 0 || target > Range || Math.Abs(Velocity) < RestingSpeed ? 0 : Velocity * decay;
         }
     }
 
-    protected override void OnDeactivate() => (dragging, velocity) = (false, 0);
+    protected override void OnDeactivate() => (IsDragging, Velocity) = (false, 0);
 
     private float Length(Vector2 size) => vertical ? size.Y : size.X;
 
