@@ -46,3 +46,8 @@ global using Ashvale.Game.Store.Dailies;
 global using Ashvale.Game.Store.Goals;
 global using Ashvale.Game.Store.Popups;
 global using Ashvale.Game.Store.Services;
+global using Ashvale.Game.Home.Tabs;
+global using Ashvale.Game.Home.Upgrades;
+global using Ashvale.Game.Home.Stats;
+global using Ashvale.Game.Home.Skills;
+global using Ashvale.Game.Home.Rewind;

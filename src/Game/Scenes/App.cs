@@ -9,6 +9,7 @@ public static class App
         Connect(Layer.PROJECTILE, Layer.ENEMY, Layer.ORBITAL);
         Connect(Layer.SPELL, Layer.ENEMY, Layer.STEALTHED_ENEMY);
         Connect(Layer.COIN_COLLECTOR, Layer.COIN);
+        SceneDirector.Register(SceneNames.Hub, Hub.HubScene.Build);
     }
 
     public static void Start()

@@ -14,6 +14,18 @@ public class LockVisual : Component
 
     public FadeScript fadeScript = null!;
 
+    /// <summary>Sets badges that are in the order of their days. Of those not yet reached, only the first stays in view.</summary>
+    public static void ShowNext<T>(IEnumerable<T> ascending, Func<T, int> unlockDay, int dayReached) where T : LockVisual
+    {
+        bool permanent = true;
+        foreach (var badge in ascending)
+        {
+            bool locked = dayReached < unlockDay(badge);
+            badge.SetDays(locked ? unlockDay(badge) : 0, permanent);
+            permanent &= !locked;
+        }
+    }
+
     /// <summary>A day of 0 shows no lock. A <paramref name="permanent"/> badge stays in view; another is hidden.</summary>
     public void SetDays(int day, bool permanent)
     {

@@ -1,0 +1,15 @@
+namespace Ashvale.Game.Home.Tabs;
+
+/// <summary>The lock badges of the tabs, which open by the best day.</summary>
+public class TabLockManager : Component
+{
+    /// <summary>By rising unlock day.</summary>
+    public TabLockVisual[] ascendingList = [];
+
+    public void UpdateLocks() => LockVisual.ShowNext(ascendingList, badge => badge.tab.dayUnlock, GameData.statistic.data.maxStage);
+}
+
+public class TabLockVisual : LockVisual
+{
+    public required ShopTab tab;
+}

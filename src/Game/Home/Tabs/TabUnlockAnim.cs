@@ -1,0 +1,28 @@
+namespace Ashvale.Game.Home.Tabs;
+
+/// <summary>Reveals the button of a tab that has just been reached, and opens the tab behind it.</summary>
+public class TabUnlockAnim : ElementUnlockAnim<ShopTabButton>
+{
+    public required Shop shop;
+    public float tabSwitchTime = 0.3f;
+
+    /// <summary>Plays the reveal without recording it.</summary>
+    public bool testing;
+
+    protected override void UnlockBeginAnim()
+    {
+        base.UnlockBeginAnim();
+        if (!shop.IsTab(unlock.tab))
+            After(Wait.RealSeconds(tabSwitchTime), unlock.OnTab);
+    }
+
+    protected override void SaveUnlock()
+    {
+        bool[] revealed = GameData.resource.data.tabUnlocked;
+        if (testing || revealed[(int)unlock.tab])
+            return;
+
+        revealed[(int)unlock.tab] = true;
+        GameData.resource.Save();
+    }
+}

@@ -1,0 +1,128 @@
+namespace Ashvale.Game.Scenes.Hub;
+
+/// <summary>
+/// What all the hub's screens share: the header with its counters, the place of the tabs, the bar of buttons, the popups and the
+/// queue of reveals. A screen adds a tab, a corner button or an overlay to it.
+/// </summary>
+public sealed partial class HubFrame
+{
+    /// <summary>The width of a tab at every window size. Its height is 532 at least.</summary>
+    public const float TabWidth = 852;
+
+    private const float HeaderHeight = 76;
+    private const float BarHeight = 100;
+    private const float CornerPitch = 88;
+
+    // How far the badges, shadows and scrollbar of a tab may reach beyond it before they are cut off.
+    private static readonly Insets TabOverhang = new(Left: 14, Top: 6, Right: Theme.Margin, Bottom: 12);
+
+    private readonly List<Action> links = [];
+    private readonly Box pages = Kit.Group("Pages").Fill(TabOverhang);
+    private readonly Box counters = Kit.Row().Named("Counters").Spaced(18);
+    private readonly Box tabBar = Kit.Row().Named("Tabs").Spaced(6);
+    private readonly Box cornerButtons = Kit.Row().Named("Buttons").Spaced(CornerPitch - 70);
+
+    public HubFrame(SceneObject root)
+    {
+        Root = root;
+        Reveals = root.Child("Reveals").Add(new UnlockAnimQueue());
+        var heading = Kit.Heading().Named("Header").Sized(240, 56).At(Anchor.Left);
+        var unlockable = Kit.Group("Buttons").Attach(new UnlockableButtonList
+        {
+            unlockAnim = Reveals,
+            unlock = [],
+            padding = new Vector2(35, -36),
+            spacing = new Vector2(CornerPitch, 0),
+        });
+        var scene = Add(Kit.Layer("Home", Depth.Scene,
+            Kit.Backdrop("backdrops/hub"),
+            Pedestal.Build().Fill(new Insets(Right: TabWidth + Theme.Margin + 10, Bottom: BarHeight)),
+            cornerButtons.At(Anchor.TopLeft, Theme.Margin + 4, -16),
+            unlockable.At(Anchor.TopLeft, Theme.Margin + 4, -16 - CornerPitch),
+            TabArea(),
+            Kit.Group("Top", heading, counters.At(Anchor.Right)).Sized(TabWidth, HeaderHeight).At(Anchor.TopRight, -Theme.Margin),
+            BottomBar()));
+
+        Shop = scene.Attach(new Shop
+        {
+            headerText = heading,
+            headerLerp = Kit.Fade(heading, 0.25f),
+            headerLerp2 = heading.Attach(new EaseOutBackPosition { onActivate = false, speed = 4, start = new Vector3(30, 0, 0) }),
+            changeTabAudio = scene.Attach(new AudioSourceClipArray { audioSource = scene.Attach(new AudioSource()), audioClip = ["ui/tab"] }),
+            transitionDelta = new Vector3(0, 790, 0),
+            unlockableButtons = unlockable,
+            unlockAnim = Reveals,
+            tabLock = tabBar.Attach(new TabLockManager()),
+        });
+        Add(Confirmation).With(new ShopEscapeKey { confirmationPopup = Confirmation });
+        Music = root.Add(new AudioBGM { audioSource = root.Add(new AudioSource { clip = "music/hub", loop = true, playOnActivate = true }) });
+        Add(Purchase);
+        Add(Transition);
+        Reveals.buttonUnlockAnim = Add(Kit.ElementReveal(new ButtonUnlockAnim(), Reveals, "Something New!"));
+        Reveals.tabUnlockAnim = Add(Kit.ElementReveal(new TabUnlockAnim { shop = Shop }, Reveals, "New Tab Unlocked!"));
+    }
+
+    public SceneObject Root { get; }
+    public Shop Shop { get; }
+    public AudioBGM Music { get; }
+    public UnlockAnimQueue Reveals { get; }
+    public ConfirmationPopup Confirmation { get; } = Kit.ConfirmationPopup();
+    public PurchasePopup Purchase { get; } = Kit.PurchasePopup();
+    public SceneTransition Transition { get; } = Kit.Transition();
+    public Button Battle { get; } = Kit.Button(Theme.Red, Kit.Row(Kit.Icon("icons/ui/swords", 60), Kit.Outlined("BATTLE", 42))).Named("Battle");
+
+    /// <summary>The counter that is shown with every tab. Each tab's own is in <see cref="Shop.resourceBar"/>.</summary>
+    public ResourceBar Rubies { get; } = Kit.ResourceBar(Resource.RUBY, 150);
+
+    /// <summary>Adds an overlay, a page, a reveal or any other object of the scene.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        Root.Adopt(component.Owner);
+        return component;
+    }
+
+    /// <summary>Puts off wiring that needs a screen which may not be built yet.</summary>
+    public void Link(Action wire) => links.Add(wire);
+
+    /// <summary>A component of any screen that has been added.</summary>
+    public T Get<T>() where T : Component => Root.FindBelow<T>() ?? throw new InvalidOperationException($"The hub has no {typeof(T).Name}.");
+
+    /// <summary>Adds a button to the upper row in the corner, which is there from the first day.</summary>
+    public Button AddButton(Art icon, string caption, Action press)
+    {
+        var button = Kit.CaptionButton(icon, caption).OnClick(press);
+        cornerButtons.Holding(button);
+        return button;
+    }
+
+    /// <summary>Adds a button to the lower row in the corner, where each is revealed on its own day.</summary>
+    public Button AddButton(Art icon, string caption, Action press, UnlockableButton unlockable)
+    {
+        var button = Kit.CaptionButton(icon, caption).OnClick(press).CenteredAt(Anchor.TopLeft).Revealable().With(unlockable);
+        var list = Shop.unlockableButtons.Holding(button);
+        list.unlock = [.. list.unlock, unlockable];
+        return button;
+    }
+
+    /// <summary>Completes the scene once every screen has been added.</summary>
+    public void Finish()
+    {
+        counters.Holding(Rubies);
+        foreach (var button in Shop.tabs.OfType<ShopTabButton>())
+            tabBar.Holding(button.Owner.Parent!.Get<Box>());
+        Shop.tabLock.ascendingList = [.. tabBar.Owner.AllBelow<TabLockVisual>().OrderBy(badge => badge.tab.dayUnlock)];
+        links.ForEach(wire => wire());
+    }
+
+    private Box TabArea()
+    {
+        var area = Kit.Group("Tab area", pages).Clipped().At(Anchor.RightEdge, y: (BarHeight - HeaderHeight + TabOverhang.Top) / 2);
+        area.SizeOffset = new Vector2(TabWidth + TabOverhang.Total.X, TabOverhang.Top - HeaderHeight - BarHeight);
+        return area;
+    }
+
+    private Box BottomBar() => Kit.Group("Bar",
+        Kit.Panel(Theme.Strip).Fill(new Insets(-6, 0, -6, -6)),
+        Kit.Row(Battle.Tall(82).Grow(), tabBar.Sized(TabWidth, 76)).Spaced(Theme.Margin).Fill(new Insets(Theme.Margin, 4, Theme.Margin)))
+        .At(Anchor.BottomEdge).Tall(BarHeight);
+}

@@ -1,0 +1,16 @@
+namespace Ashvale.Game.Scenes.Hub;
+
+/// <summary>The home screen between battles. Each screen of it has a builder of its own, which adds itself to the frame.</summary>
+public static class HubScene
+{
+    public static void Build(SceneObject root)
+    {
+        var hub = new HubFrame(root);
+
+        StatsScreen.AddTo(hub);
+        SkillsScreen.AddTo(hub);
+        hub.Battle.OnClick(hub.Transition.LoadCampaignMode);
+
+        hub.Finish();
+    }
+}
