@@ -2,7 +2,7 @@ using static Ashvale.Game.Scenes.Templates.Enemies.Clips.EnemyClips;
 
 namespace Ashvale.Game.Scenes.Templates.Enemies.Clips;
 
-/// <summary>The Ancient creeps in with its summoning hand alight, and beats the wall with the other.</summary>
+/// <summary>The Ancient creeps in with its summoning hand alight, and flails the wall with it.</summary>
 internal static class AncientClips
 {
     // Slows do not hold back its blows, so they do not slow the clip either.
@@ -24,10 +24,13 @@ internal static class AncientClips
         .Show("flash")
         .Scale("flash", 0.7f, 1.3f, 0.7f, 1.3f, 0.7f);
 
-    private static Clip Beat() => Smash(1.3f, reach: 20)
-        .Rotate("armFront", (0, 0), (0.36f, -215), (0.5f, -100, Ease.In), (0.68f, -92), (1, 0))
-        .Scale("armFront", (0, 1), (0.36f, 1.15f), (0.5f, 1.3f), (0.68f, 1.3f), (1, 1))
+    private static Clip Beat() => Lunge(1.3f, reach: 10, lean: 9)
+        .Rotate("armBack", (0, 0), (0.36f, -135), (0.5f, -12, Ease.In), (0.68f, -16), (1, 0))
+        .Scale("armBack", (0, 1), (0.36f, 1.5f), (0.68f, 1.35f), (1, 1))
+        .Rotate("armFront", (0, 0), (0.36f, -15), (0.55f, 35), (1, 0))
         .Rotate("crown", (0, 0), (0.4f, 5), (0.58f, -7), (0.75f, 5), (1, 0))
-        .Rotate("jaw", 0)
-        .ScaleY("jaw", 1, 1.5f, 1);
+        .ScaleY("jaw", 1, 1.5f, 1)
+        .Show("flash", 0.1f, 0.7f)
+        .Scale("flash", (0.1f, 0.2f), (0.5f, 1.3f), (0.7f, 0))
+        .Raise(0.36f, EnemyCues.Swing);
 }

@@ -66,6 +66,7 @@ internal static class EnemyClips
         .MoveX("body", (0, 0), (0.55f, 14, Ease.Out))
         .MoveY("body", (0, 0), (0.25f, 20, Ease.Out), (0.55f, 4, Ease.In))
         .Rotate("body", (0, 0), (0.55f, -55, Ease.Out))
+        .MoveX("puff", 26)
         .Rotate("legFront", (0, 0), (0.3f, -40));
 
     /// <summary>Reels, drops on its back with a thud and crumbles: the end of anything big.</summary>

@@ -28,8 +28,8 @@ internal static class GatekeeperClips
 
     private static Clip Summon() => new Clip(1.7f)
         .MoveY("armBack", (0, 0), (0.4f, 46), (0.52f, -4, Ease.In), (0.7f, 0))
-        .Rotate("armFront", (0, 0), (0.35f, -150), (0.75f, -150), (1, 0))
-        .Rotate("weapon", (0, 0), (0.35f, 165), (0.75f, 165), (1, 0))
+        .Rotate("armFront", (0, 0), (0.35f, 135), (0.75f, 135), (1, 0))
+        .Rotate("weapon", (0, 0), (0.35f, -125), (0.75f, -125), (1, 0))
         .Squash("body", (0, 1), (0.4f, 1.05f), (0.55f, 0.92f), (0.75f, 1))
         .Rotate("head", (0, 0), (0.4f, -10), (0.6f, 5), (1, 0))
         .Scale("crest", (0.45f, 1), (0.56f, 1.8f), (1, 1))
@@ -42,7 +42,7 @@ internal static class GatekeeperClips
     private static Clip Crouch() => new Clip(1)
         .Rotate("body", 11)
         .Rotate("armBack", -11)
-        .MoveX("armBack", -6)
+        .MoveX("armBack", 6)
         .MoveY("armBack", 12)
         .Rotate("head", 6)
         .Rotate("armFront", 28)
@@ -56,6 +56,8 @@ internal static class GatekeeperClips
         .Rotate("legFront", -10, 24, -10, 24, -10, 24, -10)
         .Scale("crest", 1, 1.7f)
         .Scale("glow", 0.2f, 1.1f)
+        .Show("lane")
+        .Fade("lane", 0, 0.8f, 0.2f, 0.8f, 0.2f, 1)
         .Raise(0, EnemyCues.WindUp);
 
     private static Clip Strain() => new Clip(0.24f, loop: true)
@@ -63,7 +65,8 @@ internal static class GatekeeperClips
         .MoveX("body", 18, 22, 16, 21, 18)
         .Rotate("legFront", -10)
         .Scale("glow", 1.1f, 1.35f, 1.1f)
-        .Colorize("body", (0, Color.White), (0.5f, Color.Hex("#8fe8ff")), (1, Color.White));
+        .Show("lane")
+        .MoveX("lane", (0, 0), (1, -46, Ease.Linear));
 
     private static Clip Rush() => Stomp(0.4f, swing: 36, bounce: 7).Including(Crouch()).Rotate("cape", 28, 40, 28);
 
@@ -71,17 +74,18 @@ internal static class GatekeeperClips
     private static Clip Flurry()
     {
         const int blows = 3;
-        Key[] Thrice(float raised, float struck) =>
+        static float Landing(int blow) => 0.24f + 0.28f * blow;
+        static Key[] Thrice(float raised, float struck, float rest = 0) =>
         [
             (0, 0),
-            .. Enumerable.Range(0, blows).SelectMany<int, Key>(i => [(Landing(i) - 0.06f, raised), (Landing(i), struck, Ease.In), (Landing(i) + 0.07f, struck)]),
-            (1, 0),
+            .. Enumerable.Range(0, blows).Select(Landing)
+                .SelectMany<float, Key>(at => [(at - 0.06f, raised), (at, struck, Ease.In), (at + 0.07f, struck)]),
+            (1, rest),
         ];
-        static float Landing(int blow) => 0.24f + 0.28f * blow;
 
         var clip = new Clip(3.2f)
-            .Rotate("armFront", Thrice(-170, -95))
-            .Rotate("weapon", Thrice(130, 195))
+            .Rotate("armFront", Thrice(135, 290, rest: 360))
+            .Rotate("weapon", Thrice(-165, -185, rest: -360))
             .Rotate("body", Thrice(-6, 10))
             .MoveX("body", Thrice(8, -22))
             .MoveX("armBack", Thrice(0, 26));
