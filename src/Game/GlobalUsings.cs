@@ -51,3 +51,4 @@ global using Ashvale.Game.Home.Upgrades;
 global using Ashvale.Game.Home.Stats;
 global using Ashvale.Game.Home.Skills;
 global using Ashvale.Game.Home.Rewind;
+global using Ashvale.Game.Days.Portals;

@@ -1,3 +1,5 @@
+using Ashvale.Game.Scenes.Battle;
+
 namespace Ashvale.Game.Scenes;
 
 /// <summary>Where the game begins, for the window and the headless driver alike. <see cref="Host"/> must be set up first.</summary>
@@ -10,6 +12,10 @@ public static class App
         Connect(Layer.SPELL, Layer.ENEMY, Layer.STEALTHED_ENEMY);
         Connect(Layer.COIN_COLLECTOR, Layer.COIN);
         SceneDirector.Register(SceneNames.Hub, Hub.HubScene.Build);
+
+        SceneDirector.Register(SceneNames.Splash, SplashScreen.Build);
+        SceneDirector.Register(SceneNames.Title, TitleScreen.Build);
+        SceneDirector.Register(SceneNames.Campaign, CampaignScene.Build);
     }
 
     public static void Start()
@@ -17,6 +23,7 @@ public static class App
         Install();
         AudioButton.ApplyStoredChoice();
         SceneDirector.Lasting.Add(new UIAudio { audioSource = SceneDirector.Lasting.Add<AudioSource>() });
+        SceneDirector.Load(SceneNames.Splash);
     }
 
     private static void Connect(Layer layer, params Layer[] others)

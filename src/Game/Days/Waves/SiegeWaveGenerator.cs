@@ -1,9 +1,13 @@
+using System.Text.Json.Serialization;
+
 namespace Ashvale.Game.Days.Waves;
 
 /// <summary>Picks the formation of a siege wave: the later the day, the more units share the wave's strength.</summary>
 public class SiegeWaveGenerator
 {
+    [JsonIgnore]
     public WavePoolDirectory directory = new();
+
     public float baseStageIndex;
     public float indexPerStage = 0.006666667f;
 

@@ -1,9 +1,13 @@
+using System.Text.Json.Serialization;
+
 namespace Ashvale.Game.Days.Waves;
 
 /// <summary>Decides how many enemies a day has, shares them among its waves and finds formations for each share.</summary>
 public class WaveGenerator
 {
+    [JsonIgnore]
     public WavePoolDirectory directory = new();
+
     public int mobCount = 5;
     public float mobsPerStage = 5;
     public float mobsPerStageExponent = 1;

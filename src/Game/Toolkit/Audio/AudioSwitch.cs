@@ -4,6 +4,10 @@ namespace Ashvale.Game.Toolkit.Audio;
 public abstract class AudioSwitch(string preferenceKey, Art onSprite, Art offSprite) : Component
 {
     public required Image image;
+
+    /// <summary>A switch that shows the state beside the picture.</summary>
+    public Toggle? toggle;
+
     public Art audioOnSprite = onSprite;
     public Art audioOffSprite = offSprite;
     public bool audioOn;
@@ -12,6 +16,7 @@ public abstract class AudioSwitch(string preferenceKey, Art onSprite, Art offSpr
     {
         this.audioOn = audioOn;
         image.Art = audioOn ? audioOnSprite : audioOffSprite;
+        toggle?.SetSilently(audioOn);
         float volume = audioOn ? 1 : 0;
         Preferences.SetFloat(preferenceKey, volume);
         Apply(volume);

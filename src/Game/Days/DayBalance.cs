@@ -1,0 +1,51 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Ashvale.Game.Days;
+
+/// <summary>The numbers of the campaign's days, as content/balance/days.json holds them.</summary>
+public class DayBalance
+{
+    public float stageDuration;
+    public int waveCount;
+    public float wavePerStage;
+    public WaveGenerator waveGen = new();
+    public RosterEntry[] roster = [];
+    public RosterEntry[] siegeRoster = [];
+    public float baseSiegeFrequency;
+    public float siegeFrequencyPerStage;
+    public int minSiegeFrequency;
+    public SiegeWaveGenerator siegeGen = new();
+    public EnemyPool.ID[] bosses = [];
+    public PortalSettings portal = new();
+
+    /// <summary>In seconds of the player's own damage.</summary>
+    public SimpleEquation portalHealth;
+
+    public static DayBalance Read() => ContentJson.Read("balance/days.json", DayJson.Default.DayBalance);
+}
+
+/// <summary>A kind of enemy and the first day, floor or wave on which it may appear.</summary>
+public record RosterEntry(int stage, EnemyPool.ID kind);
+
+/// <summary>Every formation, as content/balance/formations.json holds them.</summary>
+public class FormationTables
+{
+    public WaveDirectory mobs = new();
+    public WaveDirectory siege = new();
+    public StageWave boss = null!;
+
+    public static FormationTables Read() => ContentJson.Read("balance/formations.json", DayJson.Default.FormationTables);
+}
+
+[JsonSourceGenerationOptions(
+    GenerationMode = JsonSourceGenerationMode.Metadata,
+    IncludeFields = true,
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    ReadCommentHandling = JsonCommentHandling.Skip,
+    RespectNullableAnnotations = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    UseStringEnumConverter = true)]
+[JsonSerializable(typeof(DayBalance))]
+[JsonSerializable(typeof(FormationTables))]
+internal partial class DayJson : JsonSerializerContext;

@@ -1,0 +1,43 @@
+namespace Ashvale.Game.Days.Flow;
+
+/// <summary>Readies what every battle has: the skills' multipliers, the player's weapon, the wall, the heroes and the spells.</summary>
+public class GameLoader : Component
+{
+    public GoldManager? gold;
+    //~H public SpellHUDManager? spellHUD;
+    //~W public required PlayerAnim player;
+    public required Base playerBase;
+    //~H public required HeroManager hero;
+
+    public virtual void Load()
+    {
+        PauseScript.globalTimescale = 1;
+        GameData.statistic.StartIdle();
+        EnemyBase.mobDamage = GameData.GetSkillStat(SKILL.Mob_Damage_Multiplier);
+        BossBase.bossDamage = GameData.GetSkillStat(SKILL.Boss_Damage_Multiplier);
+        //~W var weapon = GameDirectory.weapon.Get(GameData.weapon.data.GetEquippedWeapon().id);
+        //~W player.InitShooter(NamedTemplates.Get(weapon.shooterTemplate)).Get<PlayerController>().Load();
+        playerBase.Load();
+        //~H hero.Load();
+        gold?.Load();
+        //~H spellHUD?.Load();
+    }
+
+    /// <summary>Loads the battle and lets it run.</summary>
+    protected void Begin()
+    {
+        Load();
+        GameStateHandler.GlobalOnState(GameStateHandler.State.Game);
+    }
+
+    protected override void OnWake() => Host.Device.KeepScreenAwake = true;
+
+    protected override void OnStart() => Begin();
+
+    /// <summary>However the battle is left, the next scene finds time running at its usual speed.</summary>
+    protected override void OnDestroy()
+    {
+        Host.Device.KeepScreenAwake = false;
+        Clock.TimeScale = PauseScript.globalTimescale = 1;
+    }
+}

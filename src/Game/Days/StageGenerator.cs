@@ -1,0 +1,93 @@
+namespace Ashvale.Game.Days;
+
+/// <summary>An ordinary campaign day, worked out from its number.</summary>
+public class StageGenerator : Stage
+{
+    /// <summary>Waves that the rewind perk takes off the end of each day.</summary>
+    public static int waveReduction;
+
+    /// <summary>The gold of the waves that were taken off, owed until the next victory.</summary>
+    public static int leftoverGold;
+
+    public float stageDuration = 60;
+    public required EnemyGenerator enemyGen;
+    public required WaveGenerator waveGen;
+    public required SiegeWaveGenerator siegeGen;
+    public int waveCount = 6;
+    public float wavePerStage = 0.02f;
+    public List<EnemyContent> enemy = [];
+    public List<List<WavePool>> wave = [];
+
+    // A victory advances the saved day while this stage still exists.
+    private int day = 1;
+
+    public override int GetWaveCount() => GetWaveCount(day);
+
+    /// <summary>The waves that are played.</summary>
+    public int GetWaveCount(int stageNo) => Math.Max(1, GetTotalWaveCount(stageNo) - waveReduction);
+
+    /// <summary>The waves that are generated.</summary>
+    public int GetTotalWaveCount(int stageNo) => Math.Max(1, waveCount + (int)(wavePerStage * stageNo));
+
+    public int GetWaveSize(int waveNo) => WaveSpawner.SizeOf(wave[waveNo]);
+
+    /// <summary>How many of each kind the first waves hold. Siege kinds count 0: they are too few to be worth preparing.</summary>
+    public Dictionary<EnemyContent, int> GetWaveSizes(int waveCount)
+    {
+        var sizes = new Dictionary<EnemyContent, int>();
+        for (int i = 0; i < waveCount; i++)
+            sizes[enemy[i]] = sizes.GetValueOrDefault(enemy[i]) + (enemy[i].IsSiege() ? 0 : GetWaveSize(i));
+        return sizes;
+    }
+
+    public override void Initialize()
+    {
+        day = Campaign.Day;
+        waveReduction = Math.Max(0, (int)GameData.GetPerk(PERK.Wave_Reduction));
+        int total = GetTotalWaveCount(day);
+        wave = waveGen.GetWavePool(day, total);
+        enemy = enemyGen.GetEnemyList(day, total);
+        timeBetweenWaves = stageDuration / total;
+
+        foreach (var (kind, size) in GetWaveSizes(GetWaveCount()))
+            kind.Prepare(size);
+        averageWaveSize = GetWaveSize(0);
+        WorldCanvas.PrepareDamageText(averageWaveSize);
+
+        for (int i = GetWaveCount(); i < total; i++)
+            leftoverGold = Saturating.Add(leftoverGold, GoldOf(wave[i], enemy[i], day));
+    }
+
+    public override void SetStageProgressBar(StageProgressBar bar)
+    {
+        base.SetStageProgressBar(bar);
+        for (int i = 0; i < GetWaveCount(); i++)
+        {
+            if (enemy[i].IsSiege())
+                bar.GetNode(i).SetSprite(StageProgressBarNode.Siege);
+        }
+    }
+
+    public override void SpawnWave(int waveNo) => WaveSpawner.Spawn(enemy[waveNo].id, wave[waveNo], siegeGen, day);
+
+    public override int GetGold(int stageNo)
+    {
+        using var _ = Rng.Preserve();
+        int total = GetTotalWaveCount(stageNo);
+        return waveGen.GetWavePool(stageNo, total)
+            .Zip(enemyGen.GetEnemyList(stageNo, total), (pools, kind) => GoldOf(pools, kind, stageNo))
+            .Aggregate(0, Saturating.Add);
+    }
+
+    public override double GetTotalHealth(int stageNo)
+    {
+        using var _ = Rng.Preserve();
+        int total = GetTotalWaveCount(stageNo);
+        return waveGen.GetWaveMobCount(stageNo, total)
+            .Zip(enemyGen.GetEnemyList(stageNo, total), (count, kind) => count * kind.Get<EnemyBase>().GetTotalHealth(stageNo))
+            .Sum();
+    }
+
+    private static int GoldOf(List<WavePool> pools, EnemyContent kind, int stageNo) =>
+        Saturating.Multiply(WaveSpawner.SizeOf(pools), kind.Get<EnemyBase>().GetGold(stageNo));
+}

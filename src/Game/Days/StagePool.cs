@@ -1,0 +1,31 @@
+namespace Ashvale.Game.Days;
+
+/// <summary>Which stage template serves which day.</summary>
+public class StagePool
+{
+    public required Template defaultStage;
+
+    /// <summary>By rising first day. An entry serves until the next one begins.</summary>
+    public List<StagePoolNode> stagePool = [];
+
+    /// <summary>Above 0, the days repeat after this many.</summary>
+    public int loopStage;
+
+    public Template GetStage(int stageNo)
+    {
+        if (stagePool.Count == 0)
+            return defaultStage;
+        if (loopStage > 0)
+            stageNo = (stageNo - 1) % loopStage + 1;
+        int index = 0;
+        while (stagePool[index].stageNo != stageNo && index + 1 < stagePool.Count && stagePool[index + 1].stageNo <= stageNo)
+            index++;
+        return stagePool[index].stage;
+    }
+
+    /// <summary>A day's stage, never spawned, for asking about its gold and health.</summary>
+    public Stage Peek(int stageNo) => GetStage(stageNo).Prototype.Get<Stage>();
+}
+
+/// <summary>A stage template and the first day that it serves.</summary>
+public readonly record struct StagePoolNode(int stageNo, Template stage);

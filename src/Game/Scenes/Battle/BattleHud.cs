@@ -1,0 +1,65 @@
+namespace Ashvale.Game.Scenes.Battle;
+
+/// <summary>What every battle shows over the field: health and mana, gold, the pause button and the auto-play switch.</summary>
+public sealed class BattleHud
+{
+    private const float Edge = 14;
+
+    public BattleHud(Base wall, GameStateHandler gameState)
+    {
+        Canvas = Kit.Layer(
+            "Hud",
+            Depth.Scene,
+            Kit.Picture("backdrops/hurt").Named("Hurt").Fill().Colored(Color.Clear).As(out var hurt),
+            Kit.Column(
+                Gauge("Health", "icons/ui/heart", Theme.Red, out wall.healthBar, out wall.healthText),
+                Gauge("Mana", "icons/ui/mana", Theme.Blue, out wall.manaBar, out wall.manaText))
+                .Spaced(8).At(Anchor.TopLeft, Edge + 20, -Edge).Untouchable(),
+            Header.At(Anchor.Top, y: -6).Untouchable(),
+            Kit.Row(
+                Counters.Untouchable(),
+                Kit.IconButton("icons/ui/pause", Theme.Violet, 56).Named("Pause").OnClick(gameState.OnPause))
+                .Aligned(Alignment.End, Alignment.Start).Spaced(12).At(Anchor.TopRight, -Edge, -10),
+            Switches.Holding(AutoPlaySwitch()).At(Anchor.BottomRight, -Edge - 6, Edge + 4));
+        hurt.fit = ImageFit.Stretch;
+        wall.hitHUD = hurt;
+        GoldText = AddCounter(Resource.GOLD);
+    }
+
+    public Canvas Canvas { get; }
+
+    /// <summary>A column at the top centre, for the mode's own heading.</summary>
+    public Box Header { get; } = Kit.Column().Named("Header").Spaced(2);
+
+    /// <summary>A row at the bottom right.</summary>
+    public Box Switches { get; } = Kit.Row().Named("Switches").Spaced(16);
+
+    public Label GoldText { get; }
+
+    private Box Counters { get; } = Kit.Column().Named("Counters").Spaced(6).Padded(0, 6);
+
+    /// <summary>Adds a currency's capsule at the top right, and returns its label.</summary>
+    public Label AddCounter(Resource resource)
+    {
+        Counters.Holding(Kit.Row(Kit.Icon(resource, 36), Kit.Outlined("0", 25).Colored(Palette.Of(resource)).RightAligned().Grow().As(out var amount))
+            .Named(resource.ToString()).On(Theme.Capsule).Padded(new Insets(Left: 6, Right: 16)).Sized(164, 46));
+        return amount;
+    }
+
+    private static Panel Gauge(string name, Art icon, PanelStyle colors, out Graphic? bar, out Label? amount)
+    {
+        var gauge = Kit.Bar(colors, out var fill, height: 32).Named(name).Wide(224)
+            .Holding(Kit.Outlined("", 21).Fill().As(out var label), Kit.Icon(icon, 44).CenteredAt(Anchor.Left, x: 2));
+        (bar, amount) = (fill, label);
+        return gauge;
+    }
+
+    private static Button AutoPlaySwitch()
+    {
+        var button = Kit.CaptionButton("icons/ui/auto", "AUTO");
+        var icon = button.Owner.FindBelow<Image>()!;
+        var spin = icon.Attach(new Rotator { timeScale = false, rotationSpeed = -220 });
+        //~W button.OnClick(button.Attach(new AutoPlayButton { anim = spin }).OnClick);
+        return button.With(new LitWhileEnabled { watched = spin, face = button.face!, lit = Theme.Gold });
+    }
+}

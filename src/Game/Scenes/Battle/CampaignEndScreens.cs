@@ -1,0 +1,108 @@
+using Ashvale.Game.Scenes.Templates;
+
+namespace Ashvale.Game.Scenes.Battle;
+
+/// <summary>The campaign's victory and defeat screens.</summary>
+public static class CampaignEndScreens
+{
+    private static readonly Sound Fanfare = "battle/victory";
+    private static readonly Sound Lament = "battle/defeat";
+    private static readonly Sound Revival = "battle/revive";
+    private static readonly Sound Coins = "rewards/coins";
+
+    public static VictoryScreenHandler Victory(BattleScene battle, StageManager days)
+    {
+        Box[] rewards = [Kit.Reward(Resource.GOLD), Kit.Reward(Resource.ELIXIR), Kit.Reward(Resource.CRATE), Kit.Reward(Resource.TICKET)];
+        var canvas = Kit.Overlay("Victory", Depth.Window, Kit.Sunburst(Palette.Gold.WithAlpha(0.3f)), Kit.ResultWindow(
+            "VICTORY",
+            triumph: true,
+            Kit.Grid(
+                2,
+                60,
+                Kit.ResultRow("icons/ui/stopwatch", "Time", out var time),
+                Kit.ResultRow("icons/ui/heart", "Wall", out var life),
+                Kit.ResultRow("icons/ui/skull", "Defeated", out var kills),
+                Kit.ResultRow("icons/ui/target", "Accuracy", out var accuracy)),
+            Kit.Row(
+                Kit.Group(
+                    "Bonus",
+                    Kit.Caption("Day's bonus").At(Anchor.Top, y: -8),
+                    Kit.Group("Rewards", rewards).Fill(new Insets(Top: 24))).Grow(),
+                Kit.Group(
+                    "Offer",
+                    Kit.Button("Double it", Theme.Green, "icons/ui/gift").Named("Double").Wide(200).At(Anchor.Center).As(out var doubler),
+                    Kit.Outlined("Doubled!", 32).Named("Doubled").Gilded().At(Anchor.Center).PoppingIn().As(out var doubled),
+                    Kit.CoinSplash().As(out var splash)).Wide(200))
+                .On(Theme.ChosenCard).Padded(new Insets(Right: 16)).Tall(108),
+            Kit.Row(
+                Kit.Button("Home", Theme.Violet, "icons/ui/home").Grow().As(out var home),
+                Kit.Button("Next day", Theme.Red, "icons/ui/swords").Named("Continue").Grow().As(out var next)).Spaced(14)));
+        battle.Screens.Holding(canvas);
+
+        var pop = canvas.Attach(new AudioSourceClip { audioClip = "ui/text_pop" });
+        var victory = canvas.Attach(new VictoryScreenHandler
+        {
+            canvasEvent = canvas.Events(),
+            elapsedTime = battle.Stopwatch,
+            timeTakenText = time,
+            lifeText = life,
+            mobsKilledText = kills,
+            accuracyText = accuracy,
+            textPopupAudio = pop,
+            textPopupRate = 0.3f,
+            bonus = canvas.Attach(new VictoryBonus
+            {
+                x2Text = doubled,
+                bonusText = [.. rewards.Select(reward => reward.Owner)],
+                formula = CatalogueSet.Shipped.economy,
+                textPopupAudio = pop,
+                textPopupRate = 0.3f,
+            }),
+            portal = DayTemplates.Balance.portal,
+            x2Button = doubler,
+            continueButton = next,
+            gm = battle.Gold,
+            coinSplash = splash.Owner,
+        });
+        victory.canvasEvent.onOpen.Bind(() => Fanfare.Play());
+        doubler.OnClick(victory.OnX2Bonuses).OnClick(() => Coins.Play());
+        home.OnClick(victory.OnButtonClick).OnClick(battle.Transition.LoadShop);
+        next.OnClick(victory.OnButtonClick).OnClick(victory.OnContinue).OnClick(battle.State.Resume).OnClick(days.OnContinueStage);
+        return victory;
+    }
+
+    public static DefeatScreenHandler Defeat(BattleScene battle)
+    {
+        var canvas = Kit.Overlay("Defeat", Depth.Window, Kit.ResultWindow(
+            "DEFEAT",
+            triumph: false,
+            Kit.Body("The wall has fallen, but the gold you gathered is safe."),
+            Kit.Column(
+                Kit.ResultRow("icons/ui/stopwatch", "Time", out var time),
+                Kit.ResultRow("icons/ui/skull", "Defeated", out var kills),
+                Kit.ResultRow("icons/ui/target", "Accuracy", out var accuracy)),
+            Kit.Row(
+                Kit.Button("Home", Theme.Violet, "icons/ui/home").Grow().As(out var home),
+                Kit.Button("Revive", Theme.Green, out var revives, "icons/ui/revive").Grow().As(out var revive)).Spaced(14)));
+        battle.Screens.Holding(canvas);
+
+        var defeat = canvas.Attach(new DefeatScreenHandler
+        {
+            canvasEvent = canvas.Events(),
+            reviveButton = revive,
+            gameState = battle.State,
+            elapsedTime = battle.Stopwatch,
+            timeTakenText = time,
+            mobsKilledText = kills,
+            accuracyText = accuracy,
+            transition = battle.Transition,
+            textPopupAudio = canvas.Attach(new AudioSourceClip { audioClip = "ui/text_pop" }),
+            textPopupRate = 0.3f,
+        });
+        defeat.canvasEvent.onOpen.Bind(() => Lament.Play());
+        defeat.canvasEvent.onOpen.Bind(() => revives.Text = $"Revive ({defeat.maxRevives - DefeatScreenHandler.reviveCount} left)");
+        revive.OnClick(defeat.OnRevive).OnClick(() => Revival.Play());
+        home.OnClick(defeat.OnReturn);
+        return defeat;
+    }
+}

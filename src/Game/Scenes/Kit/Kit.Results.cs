@@ -1,0 +1,65 @@
+namespace Ashvale.Game.Scenes;
+
+// The parts of the screens that end a battle.
+public static partial class Kit
+{
+    private const int SplashCoins = 26;
+
+    /// <summary>A window under a crest, with a gold ribbon for a triumph and a red one for a fall.</summary>
+    public static Box ResultWindow(string title, bool triumph, params ReadOnlySpan<Component> body)
+    {
+        var window = Window(title, 700, out var header, body).At(Anchor.Center, y: -62);
+        var ribbon = header.FontSize(40).Owner.Parent!.Get<Panel>();
+        var colors = triumph ? Theme.Gold : Theme.Red;
+        ribbon.style = ribbon.style with { Top = colors.Top, Bottom = colors.Bottom, LipColor = colors.LipColor };
+
+        var crest = Picture(triumph ? "backdrops/crest_victory" : "backdrops/crest_defeat").Named("Crest").At(Anchor.Top, y: 178);
+        window.Holding(crest);
+        crest.Owner.SiblingIndex = 0;
+        return window;
+    }
+
+    /// <summary>Slowly turning light to stand a window in front of.</summary>
+    public static Image Sunburst(Color color) => Icon("effects/rays", 1100).Named("Rays").Colored(color).At(Anchor.Center, y: 130)
+        .With(new Rotator { timeScale = false, rotationSpeed = -8 });
+
+    /// <summary>A caption with a value that pops in when its object is activated.</summary>
+    public static Box ResultRow(Art icon, string caption, out Label value) =>
+        SettingRow(icon, caption, Outlined("", 28).Named("Value").Colored(Palette.Gold).PoppingIn().As(out value));
+
+    /// <summary>An amount won, hidden until it is revealed.</summary>
+    public static Box Reward(Resource resource) => Amount(resource, out _, 34).Named(resource.ToString()).At(Anchor.Center).PoppingIn().Inactive();
+
+    /// <summary>A fountain of coins that plays each time it is activated.</summary>
+    public static CoinSplash CoinSplash() =>
+        Group("Coins", [.. Enumerable.Range(0, SplashCoins).Select(i => Icon(Resource.GOLD, 30 + i % 4 * 6))])
+            .Sized(0).At(Anchor.Center).Attach(new CoinSplash()).Inactive();
+
+    /// <summary>Springs up from nothing each time its object is activated.</summary>
+    public static T PoppingIn<T>(this T self) where T : Component => self.With(new EaseOutBackScale { time = 0.3f });
+
+    /// <summary>An unseen button over the whole of its parent.</summary>
+    public static Button TapCatcher(Action onTap) =>
+        Panel(new PanelStyle(Color.Clear)).Named("Anywhere").Fill().Attach(new Button()).OnClick(onTap);
+
+    /// <summary>A line that invites a tap and throbs, on real time.</summary>
+    public static Label Prompt(string text, float size) => Outlined(text, size).Named("Hint").With(new ScaleBobber { bobRate = 3.5f, bobScale = 0.035f });
+
+    /// <summary>The popup that offers a bonus beside the plain way on.</summary>
+    public static AdvertisementPopup OfferPopup(string plainChoice, string bonusChoice)
+    {
+        var canvas = Overlay("Offer", Depth.Popup, Window(
+            "",
+            620,
+            out var header,
+            Row(Icon("icons/ui/gift", 96), Body().Grow().As(out var text)).Spaced(18),
+            Row(
+                Button(plainChoice, Theme.Violet).Named("Plain").Grow().As(out var plain),
+                Button(bonusChoice, Theme.Green, IconOf(Resource.GOLD)).Named("Bonus").Grow().As(out var bonus))).Closable(out var close));
+        var popup = canvas.Attach(new AdvertisementPopup { canvasEvent = canvas.Events().Audible(), headerText = header, descText = text });
+        plain.OnClick(popup.OnConfirmation);
+        bonus.OnClick(popup.OnAdvertisement);
+        close.OnClick(popup.OnClose);
+        return popup;
+    }
+}

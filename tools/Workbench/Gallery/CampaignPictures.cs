@@ -1,0 +1,116 @@
+using Ashvale.Game.Battle;
+using Ashvale.Game.Battle.Enemies;
+using Ashvale.Game.Data;
+using Ashvale.Game.Days;
+using Ashvale.Game.Days.Flow;
+using Ashvale.Workbench.Driver;
+using State = Ashvale.Game.Battle.GameStateHandler.State;
+
+namespace Ashvale.Workbench.Gallery;
+
+/// <summary>The way from the splash into a campaign day, and every screen of one.</summary>
+public static class CampaignPictures
+{
+    [Pictures]
+    public static void FirstDay(Album album)
+    {
+        using var game = Headless.Start();
+        game.Play(2);
+        album.Take("splash");
+        game.AwaitScene(SceneNames.Title);
+        game.Play(1);
+        album.Take("title");
+        game.Tap("Title/Anywhere");
+        game.Play(0.37);
+        album.Take("transition");
+        game.AwaitScene(SceneNames.Campaign);
+        game.Tap("Story/Anywhere");
+        game.Play(3);
+        album.Take("story");
+        game.AwaitState(State.Game);
+        game.AwaitState(State.Null);
+        game.Play(3.2);
+        album.Take("tutorial-shooting");
+    }
+
+    [Pictures]
+    public static void SpellTutorial(Album album)
+    {
+        using var game = Headless.Start(save => save.OnDay(3).WithSpell(SPELL.Gust));
+        game.EnterBattle(tutorials: true);
+        game.AwaitState(State.Null);
+        game.Play(3.2);
+        album.Take("tutorial-spells");
+    }
+
+    [Pictures]
+    public static void Screens(Album album)
+    {
+        using var game = Headless.Start(save => Veteran(save.OnDay(50)).WithRewinds(1));
+        game.EnterBattle();
+        game.Play(24);
+        game.PressAt(new Vector2(200, -40));
+        game.Play(1.2);
+        album.Take("battle");
+        game.Release();
+
+        game.Tap("Hud/Pause");
+        game.Play(0.5);
+        album.Take("pause");
+        game.Tap("Paused/Restart");
+        game.Play(0.5);
+        album.Take("pause-restart");
+        game.PressBack();
+        game.Tap("Resume");
+
+        Base.TakeDamage(Base.GetHealth() * 0.8f);
+        game.Play(1.5);
+        album.Take("battle-damaged");
+        Base.TakeDamage(Base.GetHealth());
+        game.Play(2);
+        album.Take("defeat");
+        game.Tap("Defeat/Revive");
+        game.Play(2.5);
+        album.Take("countdown");
+
+        game.PlayUntil(() => game.SlayAll() && game.IsShown("BossWarning"), 90);
+        game.Play(0.8);
+        album.Take("boss-warning");
+        game.Play(5);
+        album.Take("boss");
+        game.PlayUntil(() => game.SlayAll() && GameStateHandler.IsState(State.Victory));
+        game.Play(3);
+        album.Take("victory");
+        game.Tap("Victory/Double");
+        game.Play(0.5);
+        album.Take("victory-doubled");
+    }
+
+    [Pictures]
+    public static void PortalDay(Album album)
+    {
+        using var game = Headless.Start(save => save.WithBestDay(60).OnDay(5).WithRewinds(1));
+        game.EnterBattle();
+        game.PlayUntil(() => game.SlayAll() && game.Running<EnemyContent>().Exists(enemy => enemy.id == EnemyPool.ID.Portal), 90);
+        game.Play(1);
+        album.Take("portal");
+    }
+
+    [Pictures]
+    public static void Walls(Album album)
+    {
+        using var game = Headless.Start(save => Veteran(save.OnDay(50)));
+        game.EnterBattle(waves: false);
+        game.Play(2);
+        foreach (var wall in GameDirectory.wall.wall)
+        {
+            game.Get<BaseWall>().SetSkin(wall);
+            game.Step();
+            album.Take("wall-" + Path.GetFileName(wall.anim));
+        }
+    }
+
+    private static SaveBuilder Veteran(SaveBuilder save) => save
+        .WithGold(12480).WithStat(STAT.Damage, 30).WithStat(STAT.FireRate, 15).WithStat(STAT.Health, 300).WithStat(STAT.CriticalRate, 20)
+        .WithSpell(SPELL.Fireball).WithSpell(SPELL.IceShard).WithSpell(SPELL.Zap);
+}
