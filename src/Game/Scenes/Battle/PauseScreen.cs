@@ -49,7 +49,7 @@ public static class PauseScreen
             2,
             60,
             AudioRow("Music", image => new BGMButton { image = image }, out var music),
-            AudioRow("Sounds", image => new AudioButton { image = image }, out _),
+            AudioRow<AudioButton>("Sounds", image => new AudioButton { image = image }, out _),
             Setting("icons/ui/damage", "Damage numbers", on => new PreferenceToggle { key = "DamageText", toggle = on }, WorldCanvas.SetShowDamage),
             Setting("icons/gold", "Gold numbers", on => new PreferenceToggle { key = "GoldText", toggle = on }, WorldCanvas.SetShowGold),
             Setting("icons/ui/shake", "Screen shake", on => new CameraShakeToggle { key = "CameraShake", toggle = on }),

@@ -9,9 +9,7 @@ public static partial class Kit
     public static Box ResultWindow(string title, bool triumph, params ReadOnlySpan<Component> body)
     {
         var window = Window(title, 700, out var header, body).At(Anchor.Center, y: -62);
-        var ribbon = header.FontSize(40).Owner.Parent!.Get<Panel>();
-        var colors = triumph ? Theme.Gold : Theme.Red;
-        ribbon.style = ribbon.style with { Top = colors.Top, Bottom = colors.Bottom, LipColor = colors.LipColor };
+        header.FontSize(36).Owner.Parent!.Get<Image>().Art = triumph ? "interface/ribbon_gold" : "interface/ribbon_red";
 
         var crest = Picture(triumph ? "backdrops/crest_victory" : "backdrops/crest_defeat").Named("Crest").At(Anchor.Top, y: 178);
         window.Holding(crest);
