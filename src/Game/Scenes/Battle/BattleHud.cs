@@ -14,7 +14,7 @@ public sealed class BattleHud
             Kit.Column(
                 Gauge("Health", "icons/ui/heart", Theme.Red, out wall.healthBar, out wall.healthText),
                 Gauge("Mana", "icons/ui/mana", Theme.Blue, out wall.manaBar, out wall.manaText))
-                .Spaced(8).At(Anchor.TopLeft, Edge + 20, -Edge).Untouchable(),
+                .Named("Gauges").On(Theme.Panel).Padded(new Insets(30, 9, 10, 9)).Spaced(6).At(Anchor.TopLeft, 8, -8).Untouchable(),
             Header.At(Anchor.Top, y: -6).Untouchable(),
             Kit.Row(
                 Counters.Untouchable(),
@@ -48,8 +48,8 @@ public sealed class BattleHud
 
     private static Panel Gauge(string name, Art icon, PanelStyle colors, out Graphic? bar, out Label? amount)
     {
-        var gauge = Kit.Bar(colors, out var fill, height: 32).Named(name).Wide(224)
-            .Holding(Kit.Outlined("", 21).Fill().As(out var label), Kit.Icon(icon, 44).CenteredAt(Anchor.Left, x: 2));
+        var gauge = Kit.Bar(colors, out var fill, height: 30).Named(name).Wide(224)
+            .Holding(Kit.Outlined("", 21).Fill().As(out var label), Kit.Icon(icon, 38).CenteredAt(Anchor.Left, x: -3));
         (bar, amount) = (fill, label);
         return gauge;
     }
