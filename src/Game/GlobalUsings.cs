@@ -52,3 +52,5 @@ global using Ashvale.Game.Home.Stats;
 global using Ashvale.Game.Home.Skills;
 global using Ashvale.Game.Home.Rewind;
 global using Ashvale.Game.Days.Portals;
+global using Ashvale.Game.Battle.Player;
+global using Ashvale.Game.Battle.Shooters;

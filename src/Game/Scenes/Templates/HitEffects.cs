@@ -36,6 +36,14 @@ public static class HitEffects
 
     public static readonly Template Freeze = new("Freeze", root => root.With(new Figure("effects/freeze"), new Animator(Crystals), new FosterChild()));
 
+    /// <summary>An explosion that hurts within a radius. Make each template once: its pool is shared by all who use it.</summary>
+    public static Template Explosion(Art art, float radius, Color damageColor, Sound? sound = null, bool countsAsHit = false) => new(art.Name, root =>
+    {
+        root.Layer = (int)Layer.PROJECTILE;
+        root.With(new ProjectileDamageTrigger { damageColor = damageColor, trackProjectileAcc = countsAsHit }, new CircleCollider { radius = radius });
+        Dress(root, art, AnimationGraph.Of(Blast), radius / DrawnRadius, sound);
+    });
+
     private static Template Effect(string name, Art art, AnimationGraph graph, float scale = 1, Sound? sound = null) =>
         new(name, root => Dress(root, art, graph, scale, sound));
 
