@@ -5,9 +5,10 @@ namespace Ashvale.Game.Scenes;
 /// <summary>Where the game begins, for the window and the headless driver alike. <see cref="Host"/> must be set up first.</summary>
 public static class App
 {
-    /// <summary>Tells the engine which scenes there are and which layers meet.</summary>
+    /// <summary>Tells the engine which scenes and named templates there are, and which layers meet.</summary>
     public static void Install()
     {
+        NamedTemplates.Register(Templates.WeaponTemplates.All);
         Connect(Layer.PROJECTILE, Layer.ENEMY, Layer.ORBITAL);
         Connect(Layer.SPELL, Layer.ENEMY, Layer.STEALTHED_ENEMY);
         Connect(Layer.COIN_COLLECTOR, Layer.COIN);
