@@ -54,3 +54,4 @@ global using Ashvale.Game.Home.Rewind;
 global using Ashvale.Game.Days.Portals;
 global using Ashvale.Game.Battle.Player;
 global using Ashvale.Game.Battle.Shooters;
+global using Ashvale.Game.Battle.Spells;
