@@ -49,7 +49,8 @@ public class EnemyPatternTests
     {
         using var arena = new Arena();
         Arena.Spawn(ID.Kong, x: 10);
-        Assert.Equal(Balance.kong.shockwaves.Select(wave => wave.Damage).Append(Balance.kong.damage), Blows(arena, Balance.kong.shockwaves.Length + 1));
+        float[] expected = [.. Balance.kong.shockwaves.Select(wave => wave.Damage), Balance.kong.damage];
+        Assert.Equal(expected, Blows(arena, expected.Length));
     }
 
     [Fact]

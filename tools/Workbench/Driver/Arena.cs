@@ -29,7 +29,8 @@ public sealed class Arena : IDisposable
 
     public Headless Game { get; }
 
-    public static EnemyBase Spawn(EnemyPool.ID id, float x = 5, float y = -1) => EnemyPool.Instantiate(id, new Vector3(x, y, 0))!.Get<EnemyBase>();
+    public static EnemyBase Spawn(EnemyPool.ID id, float x = 5, float y = -1) =>
+        EnemyPool.Instantiate(id, new Vector3(x, y, 0))!.Get<EnemyBase>();
 
     public void Dispose() => Game.Dispose();
 }

@@ -41,7 +41,8 @@ public class EnemyPool : ObjectPoolManager
     }
 
     /// <summary>Whether the id is something that auto-play and heroes hunt.</summary>
-    public static bool IsEnemy(ID id) => id is not (ID.Gargoyle_Projectile or ID.Krieg_Projectile or ID.Kong_Shockwave or ID.Portal or ID.Null);
+    public static bool IsEnemy(ID id) =>
+        id is not (ID.Gargoyle_Projectile or ID.Krieg_Projectile or ID.Kong_Shockwave or ID.Portal or ID.Null);
 
     public static bool HasPool(ID id) => instance.pool.ContainsKey(id);
 

@@ -20,7 +20,13 @@ internal static class BossTemplates
     public static readonly Template Caveman = new(nameof(Caveman), root =>
     {
         var frame = new EnemyFrame(root, ID.Caveman, Balance.caveman, "bosses/caveman", CavemanClips.Graph, new(2.2f, 2.7f)).Giant();
-        var run = frame.Move(new BossMovementState { minY = LowestY, maxY = HighestY, impactDamage = Balance.caveman.damage, cameraShake = Crash });
+        var run = frame.Move(new BossMovementState
+        {
+            minY = LowestY,
+            maxY = HighestY,
+            impactDamage = Balance.caveman.damage,
+            cameraShake = Crash,
+        });
         var reel = root.Add(new BossHitBackState { lerpBackPosition = RetreatX, lerpBackTime = CavemanClips.ReelSeconds, nextState = run });
         run.nextState = root.Add(new BossHitState { idleTime = CavemanClips.DazedSeconds, nextState = reel });
         frame.Finish(new CavemanBoss(), run, new BossDeathState());

@@ -22,7 +22,8 @@ internal static class MissileTemplates
 
     public static readonly Template Shockwave = new(nameof(Shockwave), root =>
     {
-        var segment = Dress(root, ID.Kong_Shockwave, "enemies/kong_shockwave", MissileClips.Shockwave).With(new ZSort()).Add<KongShockwave>();
+        Dress(root, ID.Kong_Shockwave, "enemies/kong_shockwave", MissileClips.Shockwave).Add<ZSort>();
+        var segment = root.Add<KongShockwave>();
         root.Get<Animator>()
             .Bind(EnemyCues.SpecialBegin, segment.OnShockwaveBegin)
             .Bind(EnemyCues.Special, segment.OnShockwave)

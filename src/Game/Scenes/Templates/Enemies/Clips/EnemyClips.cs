@@ -18,7 +18,7 @@ internal static class EnemyClips
         .Rotate("armFront", 0, -4, 0)
         .Rotate("armBack", 0, -5, 0);
 
-    /// <summary>Two steps. Legs swing by <paramref name="swing"/> degrees, and the body rises by <paramref name="bounce"/> pixels.</summary>
+    /// <summary>Two steps. The swing of the legs is in degrees, the bounce of the body in pixels.</summary>
     public static Clip Walk(float seconds, float swing, float bounce) => new Clip(seconds, loop: true)
         .Rotate("legFront", -swing, swing, -swing)
         .Rotate("legBack", swing, -swing, swing)

@@ -53,7 +53,7 @@ internal static class MobClips
     public static readonly AnimationGraph Keybearer = new AnimationGraph()
         .State("Enter", Scurry(), Pace)
         .Triggered("Taunt", Jeer(), Pace, then: "Idle")
-        .Walker(Breathe(0.7f), Scurry(), Lunge(0.7f, reach: 8).Rotate("weapon", (0, 0), (0.36f, -30), (0.5f, 50, Ease.In), (1, 0)), Tumble());
+        .Walker(Breathe(0.7f), Scurry(), Bonk(), Tumble());
 
     private static Clip Hop() => new Clip(HopSeconds)
         .MoveY("body", (0.05f, 0), (0.46f, 34, Ease.Out), (0.87f, 0, Ease.In))
@@ -107,6 +107,8 @@ internal static class MobClips
         .Rotate("armFront", -20, 20, -20);
 
     private static Clip Scurry() => Walk(0.36f, swing: 38, bounce: 4).Rotate("weapon", -4, 4, -4);
+
+    private static Clip Bonk() => Lunge(0.7f, reach: 8).Rotate("weapon", (0, 0), (0.36f, -30), (0.5f, 50, Ease.In), (1, 0));
 
     private static Clip Jeer() => new Clip(1.2f)
         .MoveY("body", 0, 14, 0, 14, 0, 14, 0)
