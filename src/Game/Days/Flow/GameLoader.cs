@@ -5,7 +5,7 @@ public class GameLoader : Component
 {
     public GoldManager? gold;
     //~H public SpellHUDManager? spellHUD;
-    //~W public required PlayerAnim player;
+    public required PlayerAnim player;
     public required Base playerBase;
     //~H public required HeroManager hero;
 
@@ -15,8 +15,8 @@ public class GameLoader : Component
         GameData.statistic.StartIdle();
         EnemyBase.mobDamage = GameData.GetSkillStat(SKILL.Mob_Damage_Multiplier);
         BossBase.bossDamage = GameData.GetSkillStat(SKILL.Boss_Damage_Multiplier);
-        //~W var weapon = GameDirectory.weapon.Get(GameData.weapon.data.GetEquippedWeapon().id);
-        //~W player.InitShooter(NamedTemplates.Get(weapon.shooterTemplate)).Get<PlayerController>().Load();
+        var weapon = GameDirectory.weapon.Get(GameData.weapon.data.GetEquippedWeapon().id);
+        player.InitShooter(NamedTemplates.Get(weapon.shooterTemplate)).Get<PlayerController>().Load();
         playerBase.Load();
         //~H hero.Load();
         gold?.Load();

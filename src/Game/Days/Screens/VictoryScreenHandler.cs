@@ -41,8 +41,8 @@ public class VictoryScreenHandler : EndScreenHandler
         bonus.GenerateBonuses();
         Save();
         StartPopupText();
-        //~W if (PlayerController.autoPlay)
-            //~W continueRoutine = Run(AutoContinue());
+        if (PlayerController.autoPlay)
+            continueRoutine = Run(AutoContinue());
     }
 
     public override void OnPopupEnd() => bonus.StartPopupText();

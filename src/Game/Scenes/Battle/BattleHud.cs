@@ -59,7 +59,7 @@ public sealed class BattleHud
         var button = Kit.CaptionButton("icons/ui/auto", "AUTO");
         var icon = button.Owner.FindBelow<Image>()!;
         var spin = icon.Attach(new Rotator { timeScale = false, rotationSpeed = -220 });
-        //~W button.OnClick(button.Attach(new AutoPlayButton { anim = spin }).OnClick);
+        button.OnClick(button.Attach(new AutoPlayButton { anim = spin }).OnClick);
         return button.With(new LitWhileEnabled { watched = spin, face = button.face!, lit = Theme.Gold });
     }
 }

@@ -1,3 +1,4 @@
+using Ashvale.Game.Scenes.Templates;
 using Ashvale.Game.Scenes.Templates.Enemies;
 
 namespace Ashvale.Game.Scenes.Battle;
@@ -23,7 +24,7 @@ public sealed class BattleScene
         Gold = FieldLayer.Build(root, camera);
         EnemyTemplates.BuildPool(root);
         Wall = WallBuilder.Build(root, State);
-        //~W Player = PlayerTemplate.Build(root, PlayerFeet);
+        Player = PlayerTemplate.Build(root, PlayerFeet);
         //~H Heroes = HeroPosts.Build(root);
 
         Hud = new BattleHud(Wall, State);
@@ -46,7 +47,7 @@ public sealed class BattleScene
     public ElapsedTime Stopwatch { get; }
     public GoldManager Gold { get; }
     public Base Wall { get; }
-    //~W public PlayerAnim Player { get; }
+    public PlayerAnim Player { get; }
     //~H public HeroManager Heroes { get; }
     //~H public SpellHUDManager Spells { get; }
     public BattleHud Hud { get; }

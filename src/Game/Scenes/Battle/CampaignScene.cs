@@ -46,7 +46,7 @@ public static class CampaignScene
         story.canvas.onShow.Bind(() => heading.Text = $"Day {Campaign.Day}");
         root.Child("Loader").Add(new CampaignLoader
         {
-            //~W player = battle.Player,
+            player = battle.Player,
             playerBase = battle.Wall,
             //~H hero = battle.Heroes,
             gold = battle.Gold,
