@@ -20,6 +20,10 @@ public partial class Shop : Component
     public required UnlockableButtonList unlockableButtons;
     public required UnlockAnimQueue unlockAnim;
     public required TabLockManager tabLock;
+    public AchievementList achievementList = null!;
+    public QuestList questList = null!;
+    public DailiesManager dailiesManager = null!;
+    public NotificationScheduler notifications = null!;
 
     public enum Tab
     {
@@ -69,16 +73,20 @@ public partial class Shop : Component
     protected override void OnWake()
     {
         Rng.SeedFromClock();
+        (achievement, quest) = (achievementList, questList);
+        dailiesManager.Load();
         Clock.TimeScale = 1;
     }
 
     protected override void OnStart()
     {
+        SocialDirectory.UpdateScores();
         foreach (var content in contents.OfType<ShopTab>())
             Load(content);
         SwitchTab(defaultTab);
         tabLock.UpdateLocks();
         unlockableButtons.Load();
+        notifications.ScheduleNotifications();
         unlockAnim.BeginAnim();
     }
 

@@ -16,5 +16,5 @@ public class ShopEscapeKey : Component
             confirmationPopup.SetConfirmationPopup("退出游戏", "<color=red><b>保存并退出？</b></color>", SaveAndQuit);
     }
 
-    private static void SaveAndQuit() => Host.Device.Quit();
+    private static void SaveAndQuit() => PlayGameService.ForceSaveData(loadingVisual: true, Host.Device.Quit);
 }

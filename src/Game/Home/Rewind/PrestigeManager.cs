@@ -64,6 +64,7 @@ public class PrestigeManager : Component
         statTab.OnRewind();
         prestigeAnim.Spawn(canvas).FindBelow<Label>()!.Text = $"REWIND #{statistics.prestigeCount}";
         skillTab.UpdateElixirButtons();
+        Shop.OnRewind();
         UpdateUI();
         prestigeAudio.Play();
         foreach (var row in perk)

@@ -19,6 +19,7 @@ public partial class SkillTab
             return;
 
         Discover(GetDiscoverSkillID());
+        PlayGameService.SaveData(loadingVisual: false);
     }
 
     /// <summary>A random undiscovered skill, except that nobody goes on for long without the one that raises elixir.</summary>

@@ -124,5 +124,7 @@ public class StatsTab : ShopTab
         GameData.resource.Save();
         stat.Save();
         GameData.statistic.Save();
+        Shop.achievement?.OnUpdate(ACHIEVEMENT.STATS_UPGRADED);
+        Shop.quest?.OnUpdate(QUEST.UPGRADE_STATS);
     }
 }

@@ -1,11 +1,15 @@
+using Ashvale.Game.Scenes.Hub;
+
 namespace Ashvale.Game.Scenes.Goals;
 
 /// <summary>The achievements panel: four tabs over their scrolling pages.</summary>
 public static class AchievementWindow
 {
+    private const int DayUnlock = 9;
+
     private static readonly Template RowTemplate = new("Achievement", () => Row().Owner);
 
-    public static AchievementList Build(Button opener)
+    public static AchievementList AddTo(HubFrame hub)
     {
         Button[] tabs =
         [
@@ -20,15 +24,15 @@ public static class AchievementWindow
 
         var window = Kit.Window("Achievements", 1020, out _,
             Kit.Row([.. tabs.Select(tab => tab.Grow())]).Named("Sections"),
-            Kit.Group("Pages", pages).Tall(470));
-        var events = GoalParts.Board("Achievement panel", opener, window.At(Anchor.Center, y: -26), Kit.ResourceBar(Resource.RUBY).As(out var rubies));
+            Kit.Group("Pages", pages).Tall(460)).At(Anchor.Center, y: -30);
+        var events = GoalParts.Board("Achievement panel", window, Kit.ResourceBar(Resource.RUBY).As(out var rubies));
 
         var panel = events.Attach(new AchievementList
         {
             directory = CatalogueSet.Shipped.achievement,
             template = RowTemplate,
             reBar = rubies,
-            notif = opener.Bubble(new NotificationBubble()),
+            notif = new NotificationBubble(),
             canvas = pages,
             scroll = views,
             button = tabs,
@@ -36,7 +40,9 @@ public static class AchievementWindow
         });
         foreach (var (section, tab) in tabs.Index())
             tab.OnClick(() => panel.SetCategory(section));
-        return panel;
+        hub.AddButton("icons/ui/achievements", "Trophies", events.Enable, new AchievementButton { achievement = panel, dayUnlock = DayUnlock })
+            .Bubble(panel.notif);
+        return hub.Add(panel);
     }
 
     private static AchievementUI Row()

@@ -1,11 +1,16 @@
+using Ashvale.Game.Scenes.Hub;
+
 namespace Ashvale.Game.Scenes.Goals;
 
 /// <summary>The attendance board: a week of slots to a row, over the claim button.</summary>
 public static class AttendanceWindow
 {
+    /// <summary>After the weapons and heroes tabs, since some rewards go there.</summary>
+    private const int DayUnlock = 13;
+
     private static readonly Resource[] Currencies = [Resource.GOLD, Resource.ELIXIR, Resource.CRATE, Resource.TICKET, Resource.RUBY];
 
-    public static AttendanceRewardManager Build(Button opener, AutoPopupManager autoPopup)
+    public static AttendanceRewardManager AddTo(HubFrame hub, AutoPopupManager autoPopup)
     {
         var counters = Currencies.ToDictionary(currency => currency, currency => Kit.ResourceBar(currency, width: 150));
         List<AttendanceRewardUI> slots = [.. AttendanceBoard.Shipped.slots.Select((slot, index) => Slot(slot, index + 1, counters))];
@@ -17,7 +22,7 @@ public static class AttendanceWindow
             Kit.Grid(columns: 7, cellHeight: 178, [.. slots]).Padded(new Insets(Top: 10)),
             Kit.Caption("One gift a day. Missing a day never costs you your place.").Centered(),
             claim);
-        var events = GoalParts.Board("Attendance board", opener, window.At(Anchor.Center, y: -42), [.. counters.Values]);
+        var events = GoalParts.Board("Attendance board", window.At(Anchor.Center, y: -42), [.. counters.Values]);
 
         var board = events.Attach(new AttendanceRewardManager
         {
@@ -29,11 +34,13 @@ public static class AttendanceWindow
             {
                 text = claimText,
                 button = claim,
-                notif = opener.Bubble(new NotificationBubble()),
+                notif = new NotificationBubble(),
             }),
         });
         claim.OnClick(board.OnClaimAttendance);
-        return board;
+        hub.AddButton("icons/ui/attendance", "Daily", events.Enable, new AttendanceButton { attendance = board, dayUnlock = DayUnlock })
+            .Bubble(board.button.notif);
+        return hub.Add(board);
     }
 
     private static AttendanceRewardUI Slot(AttendanceBoard.Slot slot, int day, Dictionary<Resource, ResourceBar> counters)

@@ -3,13 +3,12 @@ namespace Ashvale.Game.Scenes.Goals;
 /// <summary>The parts that the quest board and the achievements panel share.</summary>
 internal static class GoalParts
 {
-    /// <summary>A closed window that the opener opens, with counters above it for its rewards to fly to.</summary>
-    public static CanvasEvents Board(string name, Button opener, Box window, params ReadOnlySpan<Component> counters)
+    /// <summary>A closed window, with counters above it for its rewards to fly to.</summary>
+    public static CanvasEvents Board(string name, Box window, params ReadOnlySpan<Component> counters)
     {
         var events = Kit.Overlay(name, Depth.Window,
             window.Closable(out var close),
             Kit.Row(counters).Named("Counters").Spaced(18).At(Anchor.TopRight, -Theme.Margin, -14)).Events().Audible();
-        opener.OnClick(events.Enable);
         close.OnClick(events.Disable);
         return events;
     }

@@ -1,9 +1,13 @@
+using Ashvale.Game.Scenes.Hub;
+
 namespace Ashvale.Game.Scenes.Goals;
 
 /// <summary>The quest board: today's three quests, and the bonus for all of them.</summary>
 public static class QuestWindow
 {
-    public static QuestList Build(Button opener)
+    private const int DayUnlock = 7;
+
+    public static QuestList AddTo(HubFrame hub)
     {
         List<QuestUI> rows = [.. Enumerable.Range(0, QuestData.MAX_QUESTS).Select(_ => Row())];
         var bonus = GoalParts.Card("icons/ui/gift", out _, out var title, out var requirement,
@@ -15,7 +19,7 @@ public static class QuestWindow
         var timer = Kit.Row(Kit.Icon("icons/ui/clock", 28), Kit.Caption("New quests in").Wrapped(false), Kit.Title().FontSize(20).As(out var left))
             .Named("Timer").Spaced(8).Aligned(Alignment.Center);
         var window = Kit.Window("Daily Quests", 960, out _, Kit.Column([.. rows]), Kit.Divider(), bonus, timer);
-        var events = GoalParts.Board("Quest board", opener, window, Kit.ResourceBar(Resource.RUBY).As(out var rubies));
+        var events = GoalParts.Board("Quest board", window, Kit.ResourceBar(Resource.RUBY).As(out var rubies));
 
         var board = events.Attach(new QuestList
         {
@@ -28,11 +32,12 @@ public static class QuestWindow
             claimButton = claim,
             claimedGo = claimed.Owner,
             reBar = rubies,
-            notif = opener.Bubble(new NotificationBubble()),
+            notif = new NotificationBubble(),
         });
         claim.OnClick(board.OnClaim);
         events.onOpen.Bind(board.OnUpdate);
-        return board;
+        hub.AddButton("icons/ui/quests", "Quests", events.Enable, new QuestButton { quest = board, dayUnlock = DayUnlock }).Bubble(board.notif);
+        return hub.Add(board);
     }
 
     private static QuestUI Row()

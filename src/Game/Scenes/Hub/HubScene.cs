@@ -1,3 +1,6 @@
+using Ashvale.Game.Scenes.Goals;
+using Ashvale.Game.Scenes.Services;
+
 namespace Ashvale.Game.Scenes.Hub;
 
 /// <summary>The home screen between battles. Each screen of it has a builder of its own, which adds itself to the frame.</summary>
@@ -7,8 +10,10 @@ public static class HubScene
     {
         var hub = new HubFrame(root);
 
+        DailySystems.AddTo(hub);
         StatsScreen.AddTo(hub);
         SkillsScreen.AddTo(hub);
+        LeaderboardWindow.AddTo(hub);
         hub.Battle.OnClick(hub.Transition.LoadCampaignMode);
 
         hub.Finish();

@@ -1,3 +1,4 @@
+using Ashvale.Game.Scenes.Hub;
 using static Ashvale.Game.Store.Services.LeaderboardIds;
 
 namespace Ashvale.Game.Scenes.Services;
@@ -7,7 +8,7 @@ public static class LeaderboardWindow
 {
     private const int Places = 5;
 
-    public static LeaderboardScreen Build(Button opener, ConfirmationPopup confirmation)
+    public static void AddTo(HubFrame hub)
     {
         LeaderboardScreen.Board[] boards =
         [
@@ -43,8 +44,8 @@ public static class LeaderboardWindow
         foreach (var board in boards)
             board.Tab.OnClick(() => screen.Select(board));
         close.OnClick(events.Disable);
-        opener.OnClick(opener.Attach(new LeaderboardUI { confirmationPopup = confirmation }).ShowLeaderboard);
-        return screen;
+        var opener = hub.Add(screen).Attach(new LeaderboardUI { confirmationPopup = hub.Confirmation });
+        hub.AddButton("icons/ui/leaderboard", "Ranks", opener.ShowLeaderboard);
     }
 
     private static string Duration(long milliseconds) =>

@@ -8,14 +8,14 @@ public class NotificationScheduler : Component
     private const string Quests = "新任务可用! 快去拿你的红宝石!";
 
     public required AttendanceRewardManager attendance;
-    public required Func<bool> isHeroTabUnlocked;
+    public ShopTab? heroTab;
 
     public void ScheduleNotifications()
     {
         Notifications.CancelAll();
         if (attendance.IsUnlocked())
             Schedule((Attendance, 0), (Summon, 4), (Quests, 10));
-        else if (isHeroTabUnlocked())
+        else if (heroTab?.IsUnlocked() == true)
             Schedule((Quests, 0), (Summon, 4));
         else if (GameData.quest.data.unlocked)
             Schedule((Quests, 4));

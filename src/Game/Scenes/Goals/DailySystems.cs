@@ -1,0 +1,28 @@
+using Ashvale.Game.Scenes.Hub;
+using Ashvale.Game.Scenes.Services;
+
+namespace Ashvale.Game.Scenes.Goals;
+
+/// <summary>Adds to the hub what brings the player back: the reset clock, its boards, the reminders and the popups on arrival.</summary>
+public static class DailySystems
+{
+    public static void AddTo(HubFrame hub)
+    {
+        var systems = hub.Root.Child("Dailies");
+        var autoPopup = systems.Add<AutoPopupManager>();
+        hub.Reveals.onAnimEnd.Bind(autoPopup.OnAutoPopup);
+
+        var shop = hub.Shop;
+        shop.questList = QuestWindow.AddTo(hub);
+        shop.achievementList = AchievementWindow.AddTo(hub);
+        var attendance = AttendanceWindow.AddTo(hub, autoPopup);
+        hub.Add(ReviewWindow.Build(autoPopup));
+
+        shop.dailiesManager = systems.Add<DailiesManager>();
+        shop.dailiesManager.onDailyReset.Bind(attendance.OnDailyReset);
+        shop.dailiesManager.onDailyReset.Bind(shop.questList.OnDailyReset);
+
+        shop.notifications = systems.Add(new NotificationScheduler { attendance = attendance });
+        hub.Link(() => shop.notifications.heroTab = shop.contents[(int)Shop.Tab.HELPER]);
+    }
+}

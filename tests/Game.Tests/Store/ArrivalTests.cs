@@ -1,0 +1,66 @@
+using Ashvale.Game.Scenes.Services;
+
+namespace Ashvale.Game.Tests.Store;
+
+public class ArrivalTests
+{
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(31, true)]
+    public void Attendance_comes_first_and_then_the_review_prompt_until_it_is_answered(int day, bool prompted)
+    {
+        using var game = Headless.InHub(save => save.OnDay(day).WithAttendanceDue().With(() => GameData.profile.data.reviewPrompt = false));
+        game.Play(1);
+        Assert.False(game.IsShown("Review prompt"));
+        game.Tap("Attendance board/Close");
+        Assert.Equal(prompted, game.IsShown("Review prompt"));
+        if (!prompted)
+            return;
+
+        game.Play(0.5);
+        game.Tap("Write a review");
+        GameData.LoadData();
+        Assert.True(GameData.profile.data.reviewPrompt);
+        Assert.Empty(game.Device.OpenedUrls);
+    }
+
+    [Fact]
+    public void A_popup_that_missed_its_turn_opens_at_once()
+    {
+        using var game = Headless.InHub(save => save.OnDay(20));
+        game.Play(1);
+
+        game.Get<AutoPopupManager>().SetAutoPopup(game.Get<ReviewPrompt>().reviewCanvas, AutoPopupManager.Index.ReviewPrompt);
+
+        Assert.True(game.IsShown("Review prompt"));
+    }
+
+    [Fact]
+    public void A_link_opens_only_after_its_confirmation()
+    {
+        using var game = Headless.InHub();
+        new OpenURL { url = "https://example.org/", confirmationPopup = game.Get<ConfirmationPopup>() }.OnOpenURL();
+        game.Play(0.5);
+        Assert.Empty(game.Device.OpenedUrls);
+
+        game.Tap("Confirm");
+
+        Assert.Equal([new Uri("https://example.org/")], game.Device.OpenedUrls);
+    }
+
+    [Fact]
+    public void Free_rubies_can_be_claimed_three_times_a_day()
+    {
+        using var game = Headless.InHub();
+        var offer = FreeRubiesCard.Build(game.Get<ResourceBar>(), game.Get<DailiesManager>());
+        SceneDirector.Root.Adopt(offer.Owner);
+        for (var press = 0; press < 4; press++)
+            offer.PlayAd();
+        GameData.LoadData();
+        Assert.Equal((30, "Available in <color=white>19h</color>"), (GameData.resource.data.ruby, offer.descText.Text));
+
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Play(1.1);
+        Assert.Equal((true, "<color=white>3/3</color> Available"), (offer.adButton.Interactable, offer.descText.Text));
+    }
+}

@@ -1,0 +1,54 @@
+namespace Ashvale.Game.Tests.Store;
+
+public class LeaderboardTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_button_signs_in_reports_and_shows_all_boards_only_after_a_rewind(int rewinds)
+    {
+        using var game = Headless.InHub(save => save.OnDay(70).WithRewinds(rewinds).WithExpeditionTimes(301.25f));
+        Press(game, "Ranks");
+        Press(game, "Confirm");
+
+        Assert.Equal("Day 70", game.TextOf("Ranking/Score"));
+        Assert.Equal(rewinds > 0, game.IsShown("Boards"));
+        Assert.Equal(["best_day", "expedition_easy", "total_days"], Boards(game));
+        if (rewinds == 0)
+            return;
+        Press(game, "Easy Expedition");
+        Assert.Equal("05:01.250", game.TextOf("Ranking/Score"));
+    }
+
+    [Fact]
+    public void Impossible_statistics_are_not_reported()
+    {
+        using var game = Headless.InHub(save => save.OnDay(70).WithRewinds(-1));
+        PlayGameService.SignIn(SocialDirectory.UpdateScores);
+        game.Step(2);
+        Assert.Empty(Boards(game));
+    }
+
+    [Fact]
+    public void Quitting_from_the_hub_waits_for_the_upload()
+    {
+        using var game = Headless.InHub(save => save.OnDay(5));
+        PlayGameService.SignIn(() => { });
+        game.PressBack();
+        game.Play(0.5);
+        game.Tap("Confirm");
+        Assert.False(game.Device.HasQuit);
+
+        game.PlayUntil(() => game.Device.HasQuit, seconds: 1);
+        Assert.True(File.Exists(Path.Combine(game.CloudFolder, "Save_0.snapshot")));
+    }
+
+    private static IEnumerable<string?> Boards(Headless game) =>
+        Directory.GetFiles(game.CloudFolder, "*.scores").Select(Path.GetFileNameWithoutExtension).Order();
+
+    private static void Press(Headless game, string button)
+    {
+        game.Tap(button);
+        game.Play(0.5);
+    }
+}
