@@ -9,6 +9,9 @@ public class SkillList : Component
     /// <summary>The column that holds the rows.</summary>
     public required Box rectTransform;
 
+    /// <summary>Shown while there is no row.</summary>
+    public required SceneObject emptyGo;
+
     private Action<SkillUI, SKILL> loadRow = null!;
 
     public SkillUI RowOf(SKILL id) => list.First(row => row.id == id);
@@ -18,6 +21,7 @@ public class SkillList : Component
         this.loadRow = loadRow;
         list.ForEach(row => row.Owner.Destroy());
         list.Clear();
+        emptyGo.Active = true;
         foreach (var id in skills)
             AddUI(id);
 
@@ -30,6 +34,7 @@ public class SkillList : Component
     {
         var row = skillUITemplate.Spawn(rectTransform.Owner).Get<SkillUI>();
         list.Add(row);
+        emptyGo.Active = false;
         loadRow(row, id);
         return row;
     }

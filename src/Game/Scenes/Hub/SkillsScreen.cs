@@ -11,11 +11,12 @@ public static class SkillsScreen
         PerkUI[] perks = [.. GameDirectory.skill.perk.Select(RewindScreen.PerkCard)];
         var rewind = RewindScreen.Card(hub, perks);
         var rows = Kit.Column().Named("Rows").Spaced(5);
+        var note = Kit.EmptyNote("icons/elixir", "No skills yet", "Rewind to earn elixir, then spend it to discover your first skill.");
         var modes = Kit.ModeSelector(new SkillUpgradeModeSelection(), modes: 6);
         var body = Kit.Column(
             Kit.Row(DiscoverCard(out var discover).Grow(), rewind.Grow(1.12f)).Spaced(6).Tall(104),
             Kit.Row(Kit.Outlined("", 22).Named("Discovered").LeftAligned().Grow().As(out var discovered), modes).Padded(new Insets(Left: 6)).Tall(40),
-            Kit.ScrollList(Kit.Column(Kit.Row(perks).Spaced(6), rows).Spaced(5).Padded(new Insets(Bottom: 4)), out _).Grow()).Spaced(5);
+            Kit.ScrollList(Kit.Column(Kit.Row(perks).Spaced(6), rows, note).Spaced(5).Padded(new Insets(Bottom: 4)), out _).Grow()).Spaced(5);
 
         var reveal = hub.Add(DiscoveryReveal());
         var tab = hub.AddTab(
@@ -25,7 +26,7 @@ public static class SkillsScreen
                 dayUnlock = economy.minStage,
                 formula = economy,
                 discoverButton = discover,
-                skillList = rows.Attach(new SkillList { skillUITemplate = RowTemplate, rectTransform = rows }),
+                skillList = rows.Attach(new SkillList { skillUITemplate = RowTemplate, rectTransform = rows, emptyGo = note.Owner }),
                 discoverAnim = reveal,
                 skillsDiscoveredText = discovered,
                 purchasePopup = hub.Purchase,

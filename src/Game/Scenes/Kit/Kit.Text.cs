@@ -30,6 +30,11 @@ public static partial class Kit
     public static Box Amount(Resource resource, out Label amount, float size = 26) =>
         Row(Icon(resource, size * 1.35f), Outlined("", size).Named("Amount").As(out amount)).Spaced(size / 4).Aligned(Alignment.Center);
 
+    /// <summary>Stands in an empty list and says how it gets filled.</summary>
+    public static Box EmptyNote(Art icon, string title, string advice) =>
+        Column(Icon(icon, 84), Title(title).Centered(), Caption(advice).Centered())
+            .Named("Empty").On(Theme.Shade).Padded(Theme.Margin, 50).Spaced(6).Aligned(Alignment.Center);
+
     /// <summary>A short text on a pill in a button's colours: a level, a count, "NEW".</summary>
     public static Box Pill(PanelStyle colors, out Label label, string text = "") =>
         Row(Outlined(text, 16).As(out label)).Named("Pill").On(Theme.Pill(colors)).Padded(10, 0).Aligned(Alignment.Center).Tall(26);

@@ -19,6 +19,7 @@ public abstract class ElementUnlockAnim : UnlockAnim
         Element = unlock;
         unlock.Get<CanvasGroup>().catchesPointer = false;
         unlock.Get<LerpComponent>().SetLerpBegin();
+        unlock.Owner.FindAbove<ScrollView>()?.ScrollTo(unlock.Get<Box>(), centered: true);
         OnAnimBegin(beginDelay: true);
     }
 

@@ -1,0 +1,66 @@
+namespace Ashvale.Game.Tests.Home;
+
+public class RewindTests
+{
+    private static ResourceData Wallet => GameData.resource.data;
+    private static StatisticData Statistics => GameData.statistic.data;
+    private static ResourceDirectory Economy => CatalogueSet.Shipped.economy;
+
+    [Fact]
+    public void AFirstRewindTradesTheDayTheGoldAndTheStatsForElixirAndPerks()
+    {
+        using var game = Headless.InHub(save => save.OnDay(70).WithGold(9000).WithRubies(5).WithStat(STAT.Damage, 40));
+        game.OpenTab("Skills");
+        Assert.False(game.IsShown("Skills/Wave_Reduction"));
+
+        Rewind(game);
+
+        Assert.Equal("REWIND #1", game.TextOf("Rewind banner"));
+        Assert.Equal("天数 51", game.TextOf("Skills/Rewind"));
+        Assert.True(game.IsShown("Skills/Wave_Reduction") && game.CanTap("Skills/Discover"));
+        game.OpenTab("Stats");
+        Assert.Equal((true, false), (game.IsShown("Stats/Modes"), game.IsShown("Stats/Health")));
+
+        game.Restart();
+        game.EnterHub();
+        Assert.Equal((1, 0, Economy.GetElixirGain(70), 5), (Wallet.stage, Wallet.gold, Wallet.elixir, Wallet.ruby));
+        Assert.Equal((1, 70, 71), (Statistics.prestigeCount, Statistics.maxStage, Statistics.cumulativeStage));
+        Assert.Equal(0, GameData.stat.data.statLevel[(int)STAT.Damage]);
+    }
+
+    [Fact]
+    public void SkillsKeepAShareOfTheDaysAndStatsAndRaiseTheGain()
+    {
+        using var game = Headless.InHub(save => save.OnDay(137).WithStat(STAT.Damage, 1000)
+            .WithSkill(SKILL.Stage_Retention, 10).WithSkill(SKILL.Stat_Retention, 10).WithSkill(SKILL.Elixir_Multiplier, 10));
+        int day = (int)(1.37 * GameData.GetSkillStat(SKILL.Stage_Retention));
+        game.OpenTab("Skills");
+        Assert.Equal($"Day 137 to Day {day}", game.TextOf("Skills/Days"));
+
+        Rewind(game);
+
+        Assert.InRange(Wallet.stage, Math.Max(day, 2), day);
+        Assert.InRange(Wallet.gold, Enumerable.Range(1, day - 1).Sum(Economy.GetStageGold), long.MaxValue);
+        Assert.Equal(Economy.GetElixirGain(137) * GameData.GetElixirMultiplier(), Wallet.elixir, 1.0);
+        Assert.Equal(10 * GameData.GetSkillStat(SKILL.Stat_Retention), GameData.stat.data.statLevel[(int)STAT.Damage], 1.0);
+    }
+
+    [Fact]
+    public void BeforeItsDayTheRewindIsRefusedByEveryRoute()
+    {
+        using var game = Headless.InHub(save => save.OnDay(50).WithBestDay(80).WithGold(9000));
+        game.OpenTab("Skills");
+
+        game.Get<PrestigePopup>().Prestige();
+
+        Assert.False(game.CanTap("Skills/Rewind"));
+        Assert.Equal((50, 9000, 0), (Wallet.stage, Wallet.gold, Statistics.prestigeCount));
+    }
+
+    private static void Rewind(Headless game)
+    {
+        game.Tap("Skills/Rewind");
+        game.Tap("Rewind window/Confirm");
+        game.Tap("Confirmation/Confirm");
+    }
+}
