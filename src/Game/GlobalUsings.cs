@@ -55,3 +55,8 @@ global using Ashvale.Game.Days.Portals;
 global using Ashvale.Game.Battle.Player;
 global using Ashvale.Game.Battle.Shooters;
 global using Ashvale.Game.Battle.Spells;
+global using Ashvale.Game.Battle.Heroes;
+global using Ashvale.Game.Battle.Heroes.Controllers;
+global using Ashvale.Game.Battle.Heroes.Shooters;
+global using Ashvale.Game.Battle.Spells.Areas;
+global using Ashvale.Game.Battle.Spells.Effects;

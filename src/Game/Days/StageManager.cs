@@ -16,8 +16,8 @@ public class StageManager : Component
     public required GameStateHandler gameState;
     public Stage? stage;
     public Stage? bossStage;
-    //~H public required SpellHUDManager spell;
-    //~H public required HeroManager hero;
+    public required SpellHUDManager spell;
+    public required HeroManager hero;
     public required StageBGM stageBGM;
     public required X2SpeedToggle expressMode;
 
@@ -72,8 +72,8 @@ public class StageManager : Component
     private IEnumerator<Wait> BeginStage(Stage day)
     {
         day.Initialize();
-        //~H spell.PutOnCooldown();
-        //~H hero.Reload();
+        spell.PutOnCooldown();
+        hero.Reload();
         day.SetMaximumIdleTime(maximumIdleTime);
         day.SetStageProgressBar(progBar);
         yield return Wait.Seconds(initialStartTime);

@@ -9,6 +9,8 @@ public static class App
     public static void Install()
     {
         NamedTemplates.Register(Templates.WeaponTemplates.All);
+        NamedTemplates.Register(Templates.HeroTemplates.All);
+        NamedTemplates.Register(Templates.SpellTemplates.All);
         Connect(Layer.PROJECTILE, Layer.ENEMY, Layer.ORBITAL);
         Connect(Layer.SPELL, Layer.ENEMY, Layer.STEALTHED_ENEMY);
         Connect(Layer.COIN_COLLECTOR, Layer.COIN);

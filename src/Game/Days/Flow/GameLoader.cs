@@ -4,10 +4,10 @@ namespace Ashvale.Game.Days.Flow;
 public class GameLoader : Component
 {
     public GoldManager? gold;
-    //~H public SpellHUDManager? spellHUD;
+    public SpellHUDManager? spellHUD;
     public required PlayerAnim player;
     public required Base playerBase;
-    //~H public required HeroManager hero;
+    public required HeroManager hero;
 
     public virtual void Load()
     {
@@ -18,9 +18,9 @@ public class GameLoader : Component
         var weapon = GameDirectory.weapon.Get(GameData.weapon.data.GetEquippedWeapon().id);
         player.InitShooter(NamedTemplates.Get(weapon.shooterTemplate)).Get<PlayerController>().Load();
         playerBase.Load();
-        //~H hero.Load();
+        hero.Load();
         gold?.Load();
-        //~H spellHUD?.Load();
+        spellHUD?.Load();
     }
 
     /// <summary>Loads the battle and lets it run.</summary>

@@ -25,12 +25,12 @@ public sealed class BattleScene
         EnemyTemplates.BuildPool(root);
         Wall = WallBuilder.Build(root, State);
         Player = PlayerTemplate.Build(root, PlayerFeet);
-        //~H Heroes = HeroPosts.Build(root);
+        Heroes = HeroPosts.Build(root);
 
         Hud = new BattleHud(Wall, State);
         Gold.goldText = Hud.GoldText;
-        //~H Hud.Canvas.Holding(SpellBar.Build(root, out var spells));
-        //~H Spells = spells;
+        Hud.Canvas.Holding(SpellBar.Build(root, out var spells));
+        Spells = spells;
 
         State.canvasEvent = Screens.Events();
         State.pause = PauseScreen.Build(this, out var exits);
@@ -48,8 +48,8 @@ public sealed class BattleScene
     public GoldManager Gold { get; }
     public Base Wall { get; }
     public PlayerAnim Player { get; }
-    //~H public HeroManager Heroes { get; }
-    //~H public SpellHUDManager Spells { get; }
+    public HeroManager Heroes { get; }
+    public SpellHUDManager Spells { get; }
     public BattleHud Hud { get; }
 
     /// <summary>The pause screen's row for the mode's ways out of a battle.</summary>

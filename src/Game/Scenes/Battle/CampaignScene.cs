@@ -27,8 +27,8 @@ public static class CampaignScene
             stagePool = DayTemplates.Days,
             bossStagePool = DayTemplates.Bosses,
             gameState = battle.State,
-            //~H spell = battle.Spells,
-            //~H hero = battle.Heroes,
+            spell = battle.Spells,
+            hero = battle.Heroes,
             stageBGM = root.Add(new StageBGM { stageBGM = Scenery.Music(root, "music/day"), bossBGM = Scenery.Music(root, "music/boss") }),
             expressMode = SpeedSwitch(battle.Hud),
         });
@@ -48,9 +48,9 @@ public static class CampaignScene
         {
             player = battle.Player,
             playerBase = battle.Wall,
-            //~H hero = battle.Heroes,
+            hero = battle.Heroes,
             gold = battle.Gold,
-            //~H spellHUD = battle.Spells,
+            spellHUD = battle.Spells,
             tutorial = StoryScreens.Tutorials(battle),
             cinematic = story,
             stage = days,
