@@ -1,0 +1,27 @@
+namespace Ashvale.Game.Home.Runes;
+
+/// <summary>A socket of a weapon or of the fusion panel.</summary>
+public class WeaponSocket : RuneUI
+{
+    public string emptyText = "Empty Socket";
+
+    /// <summary>The ghost of a rune that is being held over the socket.</summary>
+    public required Image previewRune;
+
+    public int slotNo = -1;
+
+    public override void SetRune(int index)
+    {
+        base.SetRune(index);
+        SetRuneEnabled(data is not null);
+        runeName.color = data is null ? Palette.Muted : Color.White;
+        if (data is null)
+            runeName.Text = emptyText;
+    }
+
+    public void SetPreviewRune(Art? picture)
+    {
+        previewRune.Art = picture;
+        previewRune.Owner.Active = picture is not null;
+    }
+}

@@ -1,0 +1,90 @@
+using Ashvale.Game.Home.Runes;
+using Ashvale.Game.Home.Weapons;
+
+namespace Ashvale.Game.Scenes.Hub;
+
+/// <summary>The overlays that show a new weapon or new runes, wherever they came from.</summary>
+public static class ItemReveals
+{
+    private const int RunesInARow = 5;
+
+    public static UnlocksCanvas Canvas() => Kit.Layer("Unlocks", Depth.Reveal).Attach(new UnlocksCanvas
+    {
+        runeAnimTemplate = new Template("Rune reveal", () => Rune().Owner),
+        multiRuneAnimTemplate = new Template("Runes reveal", () => Runes().Owner),
+    });
+
+    public static WeaponRevealAnim Weapon(WeaponTab tab)
+    {
+        var stage = Kit.RevealStage().At(Anchor.Center, y: 70);
+        var preview = Kit.Icon(null, 270).Named("Preview").At(Anchor.Center, y: 70).With(new Bobber { bobRate = 2, bobScale = 6 });
+        var header = Kit.Outlined("", 40).Named("Header").Colored(Color.White).At(Anchor.Center, y: 285);
+        var name = Kit.Outlined("", 58).Named("Name").Colored(Color.White).At(Anchor.Center, y: -120);
+        var passive = Kit.Body().Named("Passive").Sized(900, 34).At(Anchor.Center, y: -178);
+        var sellable = Kit.Row(InventoryParts.SellButton(out var price).Wide(200).As(out var sell), Dismiss("Keep")).Spaced(20).Inactive();
+        var unsellable = Dismiss("OK");
+        var choices = Kit.Row(sellable, unsellable).Named("Choices").At(Anchor.Center, y: -238);
+        LerpComponent[] entrance = [Pop(preview, 0), Pop(header, 0.15f), Kit.Fade(header, 0.2f, 0.15f), Pop(name, 0.3f), Kit.Fade(name, 0.2f, 0.3f), Kit.Fade(passive, 0.3f, 0.6f)];
+
+        var reveal = new WeaponRevealAnim
+        {
+            entrance = Kit.Group("Entrance").As(out var tweens).Attach(new LerpList { onActivate = false, lerpList = [.. entrance] }),
+            explosionAnim = stage,
+            headerText = header,
+            weaponNameText = name,
+            passiveText = passive,
+            previewAnim = preview,
+            gradient = InventoryParts.RarityLetters,
+            sellableButton = sellable.Owner,
+            unsellableButton = unsellable.Owner,
+            sellButton = sell,
+            sellPrice = price,
+        };
+        Kit.Reveal(reveal, "Weapon reveal", tweens, stage, preview, header, name, passive, choices).Teaser(Kit.IconOf(Resource.CRATE));
+        reveal.onAnimBegin.Bind(reveal.OnWeaponRevealAnimBegin);
+        reveal.onAnimBegin.Bind(() => choices.Owner.Active = false);
+        reveal.onHoldEnd.Bind(() => choices.Owner.Active = true);
+        reveal.onAnimPreEnd.Bind(() => choices.Owner.Active = false);
+        sell.OnClick(tab.SellLastWeapon);
+        tab.onWeaponSold.Bind(() => reveal.SetSellable(false));
+        return reveal;
+
+        // Any tap closes the overlay, so these only have to look the part.
+        static Button Dismiss(string text) => Kit.Button(text, Theme.Green, "icons/ui/ok").Wide(200);
+    }
+
+    private static RuneRevealAnim Rune()
+    {
+        var rune = RuneNode(iconSize: 240, nameSize: 54, width: 900).At(Anchor.Center, y: 10);
+        var stage = Kit.RevealStage().At(Anchor.Center, y: 70);
+        var reveal = new RuneRevealAnim { rune = rune, stage = stage, flashImage = Kit.Flash(out var flash), lerp = flash };
+        return RuneOverlay(reveal, rune);
+    }
+
+    private static MultiRuneRevealAnim Runes()
+    {
+        MultiRuneRevealAnimNode[] nodes = [.. Enumerable.Range(0, 2 * RunesInARow).Select(_ => RuneNode(iconSize: 130, nameSize: 26, width: 230))];
+        var rows = Kit.Column([.. nodes.Chunk(RunesInARow).Select(row => Kit.Row(row).Aligned(Alignment.Center))]).Spaced(24).At(Anchor.Center, y: 20);
+        var reveal = new MultiRuneRevealAnim { runeAnim = nodes, stage = Kit.RevealStage(1200), flashImage = Kit.Flash(out var flash), lerp = flash };
+        return RuneOverlay(reveal, rows);
+    }
+
+    private static T RuneOverlay<T>(T reveal, Component runes) where T : RuneRevealBase
+    {
+        Kit.Reveal(reveal, "Reveal", reveal.stage, runes, reveal.flashImage).Teaser("icons/ui/rune");
+        reveal.onAnimBegin.Bind(reveal.OnRuneRevealAnimBegin);
+        return reveal;
+    }
+
+    private static MultiRuneRevealAnimNode RuneNode(float iconSize, float nameSize, float width)
+    {
+        var node = Kit.Column(
+            Kit.Icon(null, iconSize).As(out var icon),
+            Kit.Outlined("", nameSize).Named("Name").Tall(nameSize * 1.3f).As(out var name),
+            Kit.Outlined("", nameSize * 0.4f + 9).Named("Effect").Tall(nameSize * 0.6f + 12).As(out var effect)).Named("Rune").Spaced(iconSize / 30).Wide(width);
+        return node.Attach(new MultiRuneRevealAnimNode { lerp = Pop(node, 0), runeImage = icon, runeNameText = name, runeEffectText = effect });
+    }
+
+    private static EaseOutBackScale Pop(Component target, float delay) =>
+        target.Attach(new EaseOutBackScale { onActivate = false, time = 0.5f, delay = delay });
+}
