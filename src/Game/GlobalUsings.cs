@@ -60,3 +60,5 @@ global using Ashvale.Game.Battle.Heroes.Controllers;
 global using Ashvale.Game.Battle.Heroes.Shooters;
 global using Ashvale.Game.Battle.Spells.Areas;
 global using Ashvale.Game.Battle.Spells.Effects;
+global using Ashvale.Game.Home.Runes;
+global using Ashvale.Game.Home.Weapons;

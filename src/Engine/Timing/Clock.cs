@@ -30,7 +30,7 @@ public static class Clock
     public static long Frame { get; private set; }
 
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
-    internal static float PhysicsProgress => Maths.Clamp01((float)(physicsDebt / PhysicsStep));
+    public static float PhysicsProgress => Maths.Clamp01((float)(physicsDebt / PhysicsStep));
 
     public static float Step(bool gameTime) => gameTime ? GameStep : RealStep;
 

@@ -1,5 +1,3 @@
-using Ashvale.Game.Home.Runes;
-
 namespace Ashvale.Game.Home;
 
 /// <summary>The home of the reveal overlays that most visits never need, and which are built when they are first asked for.</summary>

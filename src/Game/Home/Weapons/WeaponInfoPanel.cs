@@ -1,5 +1,3 @@
-using Ashvale.Game.Home.Runes;
-
 namespace Ashvale.Game.Home.Weapons;
 
 /// <summary>The details of the selected weapon, with the buttons that equip and sell it.</summary>

@@ -1,5 +1,3 @@
-using Ashvale.Game.Home.Runes;
-
 namespace Ashvale.Game.Home.Weapons;
 
 /// <summary>The row of one owned weapon.</summary>

@@ -1,5 +1,3 @@
-using Ashvale.Game.Home.Weapons;
-
 namespace Ashvale.Game.Scenes.Hub;
 
 /// <summary>The window in which crates are opened: two doors before a conveyor of cards, with the odds and the buttons below.</summary>

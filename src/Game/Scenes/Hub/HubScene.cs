@@ -12,7 +12,9 @@ public static class HubScene
 
         DailySystems.AddTo(hub);
         StatsScreen.AddTo(hub);
+        WeaponsScreen.AddTo(hub);
         SkillsScreen.AddTo(hub);
+        hub.Add(ItemReveals.Canvas());
         LeaderboardWindow.AddTo(hub);
         hub.Battle.OnClick(hub.Transition.LoadCampaignMode);
 

@@ -1,6 +1,3 @@
-using Ashvale.Game.Home.Runes;
-using Ashvale.Game.Home.Weapons;
-
 namespace Ashvale.Game.Scenes.Hub;
 
 /// <summary>The overlays that show a new weapon or new runes, wherever they came from.</summary>

@@ -1,5 +1,3 @@
-using Ashvale.Game.Home.Runes;
-
 namespace Ashvale.Game.Scenes.Hub;
 
 /// <summary>The rune page: the inventory on the left, and on the right either the selected weapon's sockets or the fusion panel.</summary>

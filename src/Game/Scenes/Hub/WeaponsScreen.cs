@@ -1,6 +1,3 @@
-using Ashvale.Game.Home.Runes;
-using Ashvale.Game.Home.Weapons;
-
 namespace Ashvale.Game.Scenes.Hub;
 
 /// <summary>The weapons tab: the inventory under its sort keys, the selected weapon beside it, and the ways to crates and runes.</summary>
