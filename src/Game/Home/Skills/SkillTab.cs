@@ -14,6 +14,8 @@ public partial class SkillTab : ShopTab
     public required PurchasePopup purchasePopup;
     public required ConfirmationPopup confirmationPopup;
     public required PrestigeManager prestige;
+    public WeaponTab weaponTab = null!;
+    public RuneUIList runeList = null!;
     public required PerkUI[] perk;
     public required SkillUpgradeModeSelection upgradeModeSelection;
 
@@ -67,6 +69,12 @@ public partial class SkillTab : ShopTab
                 break;
             case SKILL.Stage_Retention:
                 prestige.UpdateResetStage();
+                break;
+            case SKILL.Weapon_Stat_Multiplier:
+                weaponTab.UpdateWeaponUI();
+                break;
+            case SKILL.Rune_Effect_Multiplier:
+                runeList.UpdateRuneEffect();
                 break;
         }
     }

@@ -37,6 +37,7 @@ public static class SkillsScreen
                 upgradeModeSelection = modes,
             },
             "Skills", "icons/ui/skills", Resource.ELIXIR, body);
+        hub.Link(() => (tab.weaponTab, tab.runeList) = (hub.Get<WeaponTab>(), hub.Get<RuneUIList>()));
         modes.skill = reveal.tab = rewind.skillTab = tab;
         rewind.elixirResourceBar = hub.Shop.resourceBar[(int)tab.tab];
         discover.button.OnClick(tab.DiscoverSkill);
