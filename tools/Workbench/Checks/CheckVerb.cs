@@ -21,7 +21,7 @@ public static class CheckVerb
     {
         var report = new ContentReport();
         using var game = Headless.Bare();
-        CatalogueCheck.Run(report);
+        CatalogueCheck.Run(report, CatalogueSet.Shipped, name => NamedTemplates.Get(name).Build());
         BuildEverything(report);
         SourceCheck.Run(report);
 

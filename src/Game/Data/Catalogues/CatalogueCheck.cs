@@ -5,9 +5,8 @@ public static class CatalogueCheck
 {
     private const int LastDay = 1500;
 
-    public static void Run(ContentReport report) => Run(report, CatalogueSet.Shipped);
-
-    public static void Run(ContentReport report, CatalogueSet set)
+    /// <summary><paramref name="buildTemplate"/> builds the template of a name, and throws if it cannot.</summary>
+    public static void Run(ContentReport report, CatalogueSet set, Action<string> buildTemplate)
     {
         report.Try(GameSettings.FileName, () => _ = GameSettings.Current);
         Check("stats", file => Stats(file, set.stat));
@@ -28,7 +27,7 @@ public static class CatalogueCheck
         void Check(string catalogue, Action<CheckedEntry> check)
         {
             var file = CatalogueSet.FileOf(catalogue);
-            report.Try(file, () => check(new CheckedEntry(report, file, "")));
+            report.Try(file, () => check(new CheckedEntry(report, buildTemplate, file, "")));
         }
     }
 
@@ -74,6 +73,7 @@ public static class CatalogueCheck
         {
             entry.Text(spell.spellName, "spellName");
             entry.Art(spell.icon, "icon");
+            entry.Template(spell.template, "template");
             entry.Require(spell.tier == (int)spell.id % 3 + 1, "tier", "does not match the id");
             entry.Description(spell.description, spell.statList.Select(line => line.statCodeName), "description");
             entry.Positive(level => spell.cost.GetValue(level), "cost", 0, spell.maxLevel);
@@ -91,6 +91,7 @@ public static class CatalogueCheck
         {
             entry.Text(weapon.weaponName, "weaponName");
             entry.Art(weapon.icon, "icon");
+            entry.Template(weapon.shooterTemplate, "shooterTemplate");
             entry.Require(weapon.rarity is >= 0 and < RARITY.Count, "rarity", "is no rarity");
             entry.Positive(level => weapon.GetStat("damage")?.GetAttributeValue(level) ?? 0, "statList.damage", LastDay);
         });
@@ -120,6 +121,7 @@ public static class CatalogueCheck
             entry.Text(hero.heroName, "heroName");
             entry.Text(hero.backstory, "backstory");
             entry.Art(hero.icon, "icon");
+            entry.Template(hero.template, "template");
             entry.Each(hero.quotes, "quotes", (quote, sound) => quote.Sound(sound, "name"));
             entry.Require(hero.rarity is >= 0 and < RARITY.Count, "rarity", "is no rarity");
             entry.Require(hero.catalystPrimary < CATALYST.COUNT && hero.catalystSecondary < CATALYST.COUNT, "catalyst", "is no catalyst");

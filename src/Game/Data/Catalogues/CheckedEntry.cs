@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Ashvale.Game.Data.Catalogues;
 
 /// <summary>A place in a catalogue file that faults are reported against.</summary>
-internal readonly partial record struct CheckedEntry(ContentReport Report, string File, string Path)
+internal readonly partial record struct CheckedEntry(ContentReport Report, Action<string> BuildTemplate, string File, string Path)
 {
     public CheckedEntry At(string field) => this with { Path = Path.Length == 0 ? field : $"{Path}.{field}" };
 
@@ -12,6 +12,12 @@ internal readonly partial record struct CheckedEntry(ContentReport Report, strin
     public void Art(string name, string field) => Report.RequireArt(name, File, At(field).Path);
 
     public void Sound(string name, string field) => Report.RequireSound(name, File, At(field).Path);
+
+    public void Template(string name, string field)
+    {
+        var build = BuildTemplate;
+        Report.Try($"{File}: {At(field).Path}", () => build(name));
+    }
 
     public void Text(string text, string field) => Require(!string.IsNullOrWhiteSpace(text), field, "is empty");
 

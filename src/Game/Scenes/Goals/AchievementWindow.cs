@@ -16,7 +16,7 @@ public static class AchievementWindow
             Kit.TabButton("Modes", "icons/ui/campaign"),
             Kit.TabButton("Combat", "icons/ui/swords"),
             Kit.TabButton("Riches", "icons/gold"),
-            Kit.TabButton("Life", "icons/ui/home"),
+            Kit.TabButton("Journey", "icons/ui/home"),
         ];
         ScrollView[] views = new ScrollView[tabs.Length];
         Canvas[] pages =
@@ -24,8 +24,8 @@ public static class AchievementWindow
 
         var window = Kit.Window("Achievements", 1020, out _,
             Kit.Row([.. tabs.Select(tab => tab.Grow())]).Named("Sections"),
-            Kit.Group("Pages", pages).Tall(460)).At(Anchor.Center, y: -30);
-        var events = GoalParts.Board("Achievement panel", window, Kit.ResourceBar(Resource.RUBY).As(out var rubies));
+            Kit.Group("Pages", pages).Tall(390)).At(Anchor.Center, y: -40);
+        var events = GoalParts.Board("Achievement panel", window, Kit.ResourceBar(Resource.RUBY, 130).As(out var rubies));
 
         var panel = events.Attach(new AchievementList
         {
@@ -40,8 +40,8 @@ public static class AchievementWindow
         });
         foreach (var (section, tab) in tabs.Index())
             tab.OnClick(() => panel.SetCategory(section));
-        hub.AddButton("icons/ui/achievements", "Trophies", events.Enable, new AchievementButton { achievement = panel, dayUnlock = DayUnlock })
-            .Bubble(panel.notif);
+        var unlockable = new AchievementButton { achievement = panel, dayUnlock = DayUnlock };
+        hub.AddButton("icons/ui/achievements", "Trophies", events.Enable, unlockable).Bubble(panel.notif);
         return hub.Add(panel);
     }
 

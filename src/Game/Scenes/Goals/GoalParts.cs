@@ -7,8 +7,9 @@ internal static class GoalParts
     public static CanvasEvents Board(string name, Box window, params ReadOnlySpan<Component> counters)
     {
         var events = Kit.Overlay(name, Depth.Window,
-            window.Closable(out var close),
-            Kit.Row(counters).Named("Counters").Spaced(18).At(Anchor.TopRight, -Theme.Margin, -14)).Events().Audible();
+            Kit.Row(counters).Named("Counters").On(Theme.Panel).Spaced(18).Padded(new Insets(Theme.Margin, 36, Theme.Margin + 20, 12))
+                .At(Anchor.TopRight, 20, 20),
+            window.Closable(out var close)).Events().Audible();
         close.OnClick(events.Disable);
         return events;
     }

@@ -16,10 +16,11 @@ public static class QuestWindow
         bonus.Get<Panel>().style = Theme.ChosenCard;
         (title.Text, title.color, requirement.Text) = ("A Good Day's Work", Palette.Gold, "Complete all three quests");
 
-        var timer = Kit.Row(Kit.Icon("icons/ui/clock", 28), Kit.Caption("New quests in").Wrapped(false), Kit.Title().FontSize(20).As(out var left))
+        var left = Kit.Title().FontSize(20);
+        var timer = Kit.Row(Kit.Icon("icons/ui/clock", 28), Kit.Caption("New quests in").Wrapped(false), left)
             .Named("Timer").Spaced(8).Aligned(Alignment.Center);
-        var window = Kit.Window("Daily Quests", 960, out _, Kit.Column([.. rows]), Kit.Divider(), bonus, timer);
-        var events = GoalParts.Board("Quest board", window, Kit.ResourceBar(Resource.RUBY).As(out var rubies));
+        var window = Kit.Window("Daily Quests", 960, out _, Kit.Column([.. rows]), Kit.Divider(), bonus, timer).At(Anchor.Center, y: -40);
+        var events = GoalParts.Board("Quest board", window, Kit.ResourceBar(Resource.RUBY, 130).As(out var rubies));
 
         var board = events.Attach(new QuestList
         {
@@ -36,7 +37,8 @@ public static class QuestWindow
         });
         claim.OnClick(board.OnClaim);
         events.onOpen.Bind(board.OnUpdate);
-        hub.AddButton("icons/ui/quests", "Quests", events.Enable, new QuestButton { quest = board, dayUnlock = DayUnlock }).Bubble(board.notif);
+        var unlockable = new QuestButton { quest = board, dayUnlock = DayUnlock };
+        hub.AddButton("icons/ui/quests", "Quests", events.Enable, unlockable).Bubble(board.notif);
         return hub.Add(board);
     }
 

@@ -24,10 +24,12 @@ public static class LeaderboardWindow
 
         var list = Kit.Column([.. boards.Select(board => board.Tab)]).Named("Boards").Spaced(8).Wide(290);
         var ranking = Kit.Column(
-            Kit.Row(Kit.Icon(null, 56).As(out var icon), Kit.Title().FontSize(32).Grow().As(out var name), Kit.Caption("Your own records").Wrapped(false)),
-            Kit.Column([.. rows.Select(row => row.Root.Get<Box>())]).Spaced(8).Grow())
-            .Named("Ranking").On(Theme.Well).Padded(16, 14).Grow()
-            .Holding(Kit.Body().Named("Status").Colored(Palette.Muted).Fill(Theme.Margin).As(out var status));
+            Kit.Row(
+                Kit.Icon(null, 56).As(out var icon),
+                Kit.Title().FontSize(32).Grow().As(out var name),
+                Kit.Caption().Named("Status").Wrapped(false).As(out var status)),
+            Kit.Column([.. rows.Select(row => row.Root.Parent!.Get<Box>())]).Spaced(8).Grow())
+            .Named("Ranking").On(Theme.Well).Padded(16, 14).Grow();
         var window = Kit.Window("Leaderboards", 940, out _, Kit.Row(list, ranking).Spaced(16).Tall(468));
         var events = Kit.Overlay("Leaderboard window", Depth.Window, window.Closable(out var close)).Events().Audible();
 
@@ -65,7 +67,11 @@ public static class LeaderboardWindow
             best ? Kit.Icon("icons/ui/crown", 52) : Kit.Title($"{rank + 1}").Centered().Colored(Palette.Muted).Wide(52),
             Kit.Title().Named("Score").FontSize(best ? 36 : 26).Colored(best ? Palette.Gold : Palette.Cream).Grow().As(out var score),
             Kit.Caption().Wrapped(false).As(out var date))
-            .Named("Place").On(best ? Theme.ChosenCard : Theme.Card).Spaced(14).Padded(16, 0).Tall(best ? 86 : 64);
+            .Named("Place").On(best ? Theme.ChosenCard : Theme.Card).Spaced(14).Padded(16, 0).Fill();
+
+        // The hollow stays while the place is empty.
+        Kit.Panel(Theme.Shade).Named("Hollow").Tall(best ? 86 : 64)
+            .Holding(Kit.Title($"{rank + 1}").Centered().Colored(Palette.Muted.WithAlpha(0.4f)).Wide(52).At(Anchor.Left, 16), row);
         return new(row.Owner, score, date);
     }
 }

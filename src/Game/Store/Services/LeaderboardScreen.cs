@@ -14,7 +14,7 @@ public class LeaderboardScreen : Component
     public required Image boardIcon;
     public required Label boardName;
 
-    /// <summary>Says why there are no rows.</summary>
+    /// <summary>Says whose scores these are, or why there are none.</summary>
     public required Label statusText;
 
     private Board? shown;
@@ -34,7 +34,7 @@ public class LeaderboardScreen : Component
         Host.Services.LoadScores(board.Id, scores =>
         {
             if (!IsDestroyed && shown == board)
-                ShowScores(scores ?? [], scores is null ? "The scores could not be fetched." : "No score yet. Go and set one!");
+                ShowScores(scores ?? [], scores is null ? "Could not be fetched" : "No score yet");
         });
     }
 
@@ -55,7 +55,7 @@ public class LeaderboardScreen : Component
 
     private void ShowScores(IReadOnlyList<Score> scores, string whenEmpty)
     {
-        statusText.Text = scores.Count == 0 ? whenEmpty : "";
+        statusText.Text = scores.Count == 0 ? whenEmpty : "Your own records";
         foreach (var (rank, row) in rows.Index())
         {
             row.Root.Active = rank < scores.Count;
