@@ -60,6 +60,11 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
             }
         }
 
+        return AddRaster(scale);
+    }
+
+    private Raster AddRaster(float scale)
+    {
         // Sizes go in half octaves from the window's own scale, so art at its natural size maps pixel to pixel.
         float halfOctaves = MathF.Ceiling(2 * MathF.Log2(scale / Screen.Scale / MostMagnified));
         var made = Rasterise(Screen.Scale * MathF.Pow(2, halfOctaves / 2));

@@ -1,3 +1,5 @@
+using Ashvale.Game.Scenes.Templates;
+
 namespace Ashvale.Game.Tests.Home;
 
 public class RewindTests
@@ -40,7 +42,7 @@ public class RewindTests
         Rewind(game);
 
         Assert.InRange(Wallet.stage, Math.Max(day, 2), day);
-        Assert.InRange(Wallet.gold, Enumerable.Range(1, day - 1).Sum(Economy.GetStageGold), long.MaxValue);
+        Assert.Equal(Enumerable.Range(1, day - 1).Sum(n => Economy.GetStageGold(n) + DayTemplates.Days.Peek(n).GetGold(n)), Wallet.gold);
         Assert.Equal(Economy.GetElixirGain(137) * GameData.GetElixirMultiplier(), Wallet.elixir, 1.0);
         Assert.Equal(10 * GameData.GetSkillStat(SKILL.Stat_Retention), GameData.stat.data.statLevel[(int)STAT.Damage], 1.0);
     }

@@ -15,6 +15,7 @@ public class PrestigeManager : Component
     public required Button prestigeButton;
     public required Label dayText;
     public required ResourceDirectory formula;
+    public required StagePool stagePool;
     public required SceneObject skillPointsGo;
     public required Label skillPointsText;
     public required SceneObject lockedGo;
@@ -38,7 +39,7 @@ public class PrestigeManager : Component
     {
         long gold = 0;
         for (int day = 1; day < Day; day++)
-            gold += formula.GetStageGold(day);
+            gold += (long)formula.GetStageGold(day) + stagePool.Peek(day).GetGold(day);
         return (long)(gold * GameData.GetGoldMultipler());
     }
 

@@ -11,7 +11,7 @@ public static class Pedestal
         return Kit.Group("Pedestal", Kit.Group("Stone",
             Kit.Glow(Color.Hex("#ffb34755"), 420).At(Anchor.Center, y: 110),
             Kit.Picture("backdrops/pedestal").At(Anchor.Center, y: -23),
-            Kit.Figure(Archer(), zoom: 2.5f).At(Anchor.Center, x: -12),
+            Kit.Figure(Archer(), zoom: 2.4f).At(Anchor.Center, x: -24),
             plaque.At(Anchor.Center, y: -68).With(new CurrentDayText { text = day })).At(Anchor.Bottom, y: 108));
     }
 

@@ -1,3 +1,5 @@
+using Ashvale.Game.Scenes.Templates;
+
 namespace Ashvale.Game.Scenes.Hub;
 
 /// <summary>The rewind's card on the skills tab, the window it opens, its banner and the cards of its perks.</summary>
@@ -26,6 +28,7 @@ public static class RewindScreen
             prestigeButton = button,
             dayText = days,
             formula = CatalogueSet.Shipped.economy,
+            stagePool = DayTemplates.Days,
             skillPointsGo = gain.Owner,
             skillPointsText = gainText,
             lockedGo = padlock.Owner,
