@@ -1,3 +1,5 @@
+using Ashvale.Game.Scenes.Services;
+
 namespace Ashvale.Game.Scenes;
 
 /// <summary>The title scene. It is also where the save is loaded and the game services begin.</summary>
@@ -6,6 +8,7 @@ public static class TitleScreen
     public static void Build(SceneObject root)
     {
         root.Child("Data").With(new FPSInitializer(), new GameDirectory(), new GameData());
+        root.Adopt(CloudScreens.Service().Owner);
         root.Child("Camera").Add<Camera>();
         root.Adopt(Scenery.Backdrop("backdrops/title"));
         root.Adopt(Scenery.Bystander("backdrops/keeper", new Vector2(-7.2f, -4.55f), 0.8f));

@@ -16,7 +16,7 @@ public class MainMenu : Component
             sceneTransition.LoadShop();
     }
 
-    //~S protected override void OnWake() => PlayGameService.FirstSignIn();
+    protected override void OnWake() => PlayGameService.FirstSignIn();
 
     protected override void OnFrame()
     {

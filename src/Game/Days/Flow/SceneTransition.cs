@@ -65,7 +65,7 @@ public class SceneTransition : Component
 
     private void Show(float progress)
     {
-        bool online = false;
+        bool online = PlayGameService.IsOnline();
         cloudEnabled.Active = online;
         cloudWarning.Active = !online;
         canvas.Enabled = true;

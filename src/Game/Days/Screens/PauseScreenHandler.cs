@@ -31,7 +31,7 @@ public class PauseScreenHandler : Component
         GameplayStatistics.SaveStatistics(GameData.statistic.data);
         GameData.statistic.Save();
         GameData.resource.Save();
-        //~S PlayGameService.ForceSaveData(true, null);
+        PlayGameService.ForceSaveData(true, null);
         transition.LoadShop();
     }
 
