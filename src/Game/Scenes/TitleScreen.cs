@@ -11,8 +11,9 @@ public static class TitleScreen
         root.Adopt(CloudScreens.Service().Owner);
         root.Child("Camera").Add<Camera>();
         root.Adopt(Scenery.Backdrop("backdrops/title"));
-        root.Adopt(Scenery.Bystander("backdrops/keeper", new Vector2(-7.2f, -4.55f), 0.8f));
-        root.Adopt(Scenery.Bystander("enemies/rex", new Vector2(7.4f, -4.5f), 1.8f));
+        root.Adopt(Scenery.Bystander("backdrops/keeper", new Vector2(-7.75f, -4.6f), 0.68f));
+        root.Adopt(Scenery.Bystander("player/archer", new Vector2(-5, -4.8f), 2.2f));
+        root.Adopt(Scenery.Bystander("enemies/rex", new Vector2(7.2f, -4.5f), 1.7f));
         root.Adopt(Scenery.Bystander("enemies/dino", new Vector2(5.6f, -4.72f), 1.7f));
         root.Adopt(Scenery.Bystander("enemies/caps", new Vector2(4.1f, -4.8f), 1.4f));
         Scenery.Music(root, "music/title", playAtOnce: true);

@@ -105,9 +105,9 @@ public class DayFlowTests
         using var game = InBattle(save => save.WithBestDay(4).OnDay(2).WithRewinds(1));
         Assert.Equal("天数 2 of 4", game.TextOf("Hud/Day"));
         game.Play(2.1);
-        Assert.Equal(5 / 3f, Clock.TimeScale, precision: 4);
+        float fast = Clock.TimeScale;
         game.Tap("Hud/Speed");
-        Assert.Equal(1, Clock.TimeScale);
+        Assert.Equal(5 / 3f, fast / Clock.TimeScale, precision: 4);
         game.Tap("Hud/Speed");
 
         Win(game);

@@ -1,9 +1,3 @@
-using Ashvale.Game.Battle;
-using Ashvale.Game.Battle.Enemies;
-using Ashvale.Game.Days;
-using Ashvale.Game.Days.Flow;
-using Ashvale.Game.Days.Portals;
-
 namespace Ashvale.Workbench.Driver;
 
 // Short cuts into a battle.
@@ -18,6 +12,7 @@ public sealed partial class Headless
         {
             SceneDirector.Load(SceneNames.Title);
             Step();
+            PlayUntil(() => PlayGameService.loading is not { Enabled: true });
         }
 
         var root = SceneDirector.Build(SceneNames.Campaign);

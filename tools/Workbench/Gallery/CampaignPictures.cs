@@ -1,8 +1,4 @@
-using Ashvale.Game.Battle;
-using Ashvale.Game.Battle.Enemies;
-using Ashvale.Game.Data;
-using Ashvale.Game.Days;
-using Ashvale.Game.Days.Flow;
+using Ashvale.Game.Scenes;
 using Ashvale.Workbench.Driver;
 using State = Ashvale.Game.Battle.GameStateHandler.State;
 
@@ -48,7 +44,7 @@ public static class CampaignPictures
     {
         using var game = Headless.Start(save => Veteran(save.OnDay(50)).WithRewinds(1));
         game.EnterBattle();
-        game.Play(24);
+        game.Play(14);
         game.PressAt(new Vector2(200, -40));
         game.Play(1.2);
         album.Take("battle");
@@ -97,6 +93,17 @@ public static class CampaignPictures
     }
 
     [Pictures]
+    public static void Offer(Album album)
+    {
+        using var game = Headless.InHub();
+        var popup = Kit.OfferPopup("Just play", "Double gold");
+        SceneDirector.Root.Adopt(popup.Owner);
+        popup.SetAdvertisementPopup("A bonus", "Earn <b>double gold</b> until you are back at your best day?", null, null);
+        game.Play(0.5);
+        album.Take("offer");
+    }
+
+    [Pictures]
     public static void Walls(Album album)
     {
         using var game = Headless.Start(save => Veteran(save.OnDay(50)));
@@ -112,5 +119,6 @@ public static class CampaignPictures
 
     private static SaveBuilder Veteran(SaveBuilder save) => save
         .WithGold(12480).WithStat(STAT.Damage, 30).WithStat(STAT.FireRate, 15).WithStat(STAT.Health, 300).WithStat(STAT.CriticalRate, 20)
-        .WithSpell(SPELL.Fireball).WithSpell(SPELL.IceShard).WithSpell(SPELL.Zap);
+        .WithSpell(SPELL.Fireball).WithSpell(SPELL.IceShard).WithSpell(SPELL.Zap)
+        .WithHero(1).WithHero(4).WithHero(8).WithHero(12).WithHero(17).WithHero(22);
 }
