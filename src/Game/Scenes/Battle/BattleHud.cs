@@ -17,6 +17,7 @@ public sealed class BattleHud
                 .Named("Gauges").On(Theme.Panel).Padded(new Insets(30, 9, 10, 9)).Spaced(6).At(Anchor.TopLeft, 8, -8).Untouchable(),
             Header.At(Anchor.Top, y: -6).Untouchable(),
             Kit.Row(
+                Kit.Column(EnemyCount()).Padded(0, 6).Untouchable(),
                 Counters.Untouchable(),
                 Kit.IconButton("icons/ui/pause", Theme.Violet, 56).Named("Pause").OnClick(gameState.OnPause))
                 .Aligned(Alignment.End, Alignment.Start).Spaced(12).At(Anchor.TopRight, -Edge, -10),
@@ -45,6 +46,10 @@ public sealed class BattleHud
             .Named(resource.ToString()).On(Theme.Capsule).Padded(new Insets(Left: 6, Right: 16)).Sized(164, 46));
         return amount;
     }
+
+    private static Box EnemyCount() =>
+        Kit.Row(Kit.Icon("icons/ui/enemy", 32), Kit.Outlined("0", 23).RightAligned().Grow().With(new EnemyCountScript()))
+            .Named("EnemyCount").On(Theme.Capsule).Padded(new Insets(Left: 8, Right: 14)).Sized(108, 46);
 
     private static Panel Gauge(string name, Art icon, PanelStyle colors, out Graphic? bar, out Label? amount)
     {

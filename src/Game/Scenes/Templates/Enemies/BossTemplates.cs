@@ -29,7 +29,7 @@ internal static class BossTemplates
         });
         var reel = root.Add(new BossHitBackState { lerpBackPosition = RetreatX, lerpBackTime = CavemanClips.ReelSeconds, nextState = run });
         run.nextState = root.Add(new BossHitState { idleTime = CavemanClips.DazedSeconds, nextState = reel });
-        frame.Finish(new CavemanBoss(), run, new BossDeathState());
+        frame.Finish(new CavemanBoss(), run, Agony());
     });
 
     /// <summary>Asks for a spell to be kept ready for the moment when the fire gathers.</summary>
@@ -62,7 +62,7 @@ internal static class BossTemplates
 
         var stagger = root.Add(new BossKnockbackState { knockbackDistance = 2, lerpBackTime = 0.6f, nextState = fly });
         var choke = root.Add(new BossHitState { idleTime = 1.2f, nextState = stagger });
-        frame.Finish(new DragonBoss { channelingState = channel, breathState = breath, hitState = choke }, fly, new BossDeathState());
+        frame.Finish(new DragonBoss { channelingState = channel, breathState = breath, hitState = choke }, fly, Agony());
     });
 
     /// <summary>Splits the player's fire with its summons, and must be killed or blown away before its blows multiply.</summary>
@@ -83,7 +83,7 @@ internal static class BossTemplates
             baseCameraShake = Tremor,
             addCameraShake = new(0.04f, 0.06f, 0),
         });
-        frame.Finish(new TheAncientBoss(), creep, new BossDeathState());
+        frame.Finish(new TheAncientBoss(), creep, Agony());
     });
 
     /// <summary>Stands far off behind his shades, then crosses the field at once unless he is slowed.</summary>
@@ -128,6 +128,7 @@ internal static class BossTemplates
         retreat.nextState = root.Add(new GatekeeperMovementState
         {
             movementSpeed = new(stats.speed, 0),
+            toChargePosition = 7,
             nextState = pause,
             chargeState = charge,
             summonState = summon,
@@ -140,7 +141,7 @@ internal static class BossTemplates
             .Bind(EnemyCues.AttackEnd, attack.OnGatekeeperAttackAnimEnd);
         frame.PlayOn(EnemyCues.Special, "enemies/gatekeeper_summon");
         frame.PlayOn(EnemyCues.WindUp, "enemies/gatekeeper_charge");
-        frame.Finish(new GatekeeperBoss(), retreat.nextState, new BossDeathState());
+        frame.Finish(new GatekeeperBoss(), retreat.nextState, Agony());
     });
 
     /// <summary>Best hurt on his way in, between his orbs: at the wall he is never twice in the same place.</summary>
@@ -159,18 +160,20 @@ internal static class BossTemplates
             teleportState = teleport,
             damageFormula = new() { attackDamageA = stats.damage, attackDamageB = stats.lateDamage },
         });
-        attack.moveState = frame.Move(new LuciferMovementState { attackState = attack, nextState = attack, toAttackPosition = -4 });
+        attack.moveState = frame.Move(new LuciferMovementState { attackState = attack, nextState = attack, toAttackPosition = -4.5f });
 
         frame.Anim
             .Bind(EnemyCues.Blow, attack.OnLuciferAttack)
             .Bind(EnemyCues.AttackEnd, attack.OnLuciferAttackAnimEnd)
             .Bind(EnemyCues.SpecialEnd, teleport.OnTeleportAnimEnd);
         frame.PlayOn(EnemyCues.SpecialBegin, "enemies/lucifer_teleport");
-        var orbs = frame.Orbitals("bosses/lucifer_orb", count: 5, ringRadius: 1.85f, bodyRadius: 0.32f, degreesPerSecond: 70);
-        frame.Finish(new Lucifer { orbitals = orbs }, attack.moveState, new BossDeathState());
+        var orbs = frame.Orbitals("bosses/lucifer_orb", count: 5, ringRadius: 1.95f, bodyRadius: 0.32f, degreesPerSecond: 70);
+        frame.Finish(new Lucifer { orbitals = orbs }, attack.moveState, Agony());
     });
 
     private static EnemyBalance Balance => EnemyBalance.Shipped;
+
+    private static BossDeathState Agony() => new() { bloodScale = 1.8f, finalBloodScale = 6 };
 
     /// <summary>An effect that hangs on the figure's muzzle, switched off, and sounds for as long as it is on.</summary>
     private static SceneObject InJaws(EnemyFrame frame, Art art, Animator animator, Sound sound)

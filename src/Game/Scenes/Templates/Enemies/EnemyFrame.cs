@@ -92,7 +92,7 @@ internal sealed class EnemyFrame
         (enemy.defaultState, enemy.deathState, enemy.healthFormula) = (first, Root.Add(death), stats.health);
         if (enemy is SiegeBase or BossBase)
         {
-            enemy.healthBarOffset.Y = Box.size.Y + (enemy is BossBase ? 0.75f : 0.4f);
+            enemy.healthBarOffset.Y = Box.size.Y + (enemy is BossBase ? 0.9f : 0.45f);
             enemy.healthBarDimensions = enemy is BossBase ? new Vector2(2.4f, 0.16f) : new Vector2(1.5f, 0.1f);
         }
 

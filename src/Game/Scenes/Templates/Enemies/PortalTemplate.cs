@@ -13,9 +13,21 @@ internal static class PortalTemplate
     {
         root.Layer = (int)Layer.ENEMY;
         var figure = root.Child("Figure").With(new Figure("enemies/portal"));
-        var opening = figure.Add(new ScaleScript { fromScale = Vector2.Zero, toScale = Vector2.One, time = 0.7f, timeScale = true, onActivate = false });
+        var opening = figure.Add(new ScaleScript
+        {
+            fromScale = Vector2.Zero,
+            toScale = Vector2.One,
+            time = 0.7f,
+            timeScale = true,
+            onActivate = false,
+        });
         root.With(
-            new EnemyContent { id = EnemyPool.ID.Portal, battleCryAudio = new("enemies/portal_open"), deathAudio = new("enemies/portal_close") },
+            new EnemyContent
+            {
+                id = EnemyPool.ID.Portal,
+                battleCryAudio = new("enemies/portal_open"),
+                deathAudio = new("enemies/portal_close"),
+            },
             new Animator(Swirl),
             new BoxCollider { size = new(1.9f, 2.1f), offset = new(0, 1.05f) },
             new ZSort());
