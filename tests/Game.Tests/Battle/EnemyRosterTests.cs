@@ -45,6 +45,19 @@ public class EnemyRosterTests
     }
 
     [Fact]
+    public void ThePlainBowBringsDownEveryKindInARealBattle()
+    {
+        using var game = Headless.Start(save => save.WithStat(STAT.Damage, 10).WithStat(STAT.Health, 300));
+        Preferences.SetInt("AutoPlay", 1);
+        game.EnterBattle(waves: false);
+        foreach (var id in Arena.Fighters)
+        {
+            Arena.Spawn(id, x: 10);
+            game.PlayUntil(() => EnemyBase.count == 0, seconds: 90, what: $"{id} is gone");
+        }
+    }
+
+    [Fact]
     public void TemplatesStandAtTheirIdsAndUseEveryState()
     {
         using var arena = new Arena();
