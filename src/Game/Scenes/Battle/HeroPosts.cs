@@ -4,7 +4,7 @@ namespace Ashvale.Game.Scenes.Battle;
 public static class HeroPosts
 {
     private static readonly Vector2[] Feet =
-        [new(-7.45f, 0.75f), new(-7.45f, -2.55f), new(-8.3f, -0.05f), new(-8.3f, -1.75f), new(-8.2f, 1.7f), new(-8.2f, -3.5f)];
+        [new(-7.45f, 0.75f), new(-7.45f, -2.55f), new(-8.25f, -0.05f), new(-8.25f, -1.75f), new(-8.2f, 1.7f), new(-8.2f, -3.5f)];
 
     public static HeroManager Build(SceneObject scene)
     {

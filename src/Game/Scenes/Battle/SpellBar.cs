@@ -14,8 +14,8 @@ public static class SpellBar
             "Spell",
             Kit.Panel(Theme.Well with { Radius = 18, Shadow = 4 }).Fill(1),
             Kit.Icon(null, Side).At(Anchor.Center).As(out var icon),
-            Kit.Panel(Cover).Named("Cooldown").Colored(Palette.Ink.WithAlpha(0.72f)).Fill(4).As(out var cooldown),
-            Kit.Panel(Cover).Named("No Mana").Colored(Color.Hex("#1c2f7ab3")).Fill(4).Inactive().As(out var noMana),
+            Kit.Panel(Cover).Named("Cooldown").Colored(Palette.Ink.WithAlpha(0.62f)).Fill(4).As(out var cooldown),
+            Kit.Panel(Cover).Named("No Mana").Colored(Color.Hex("#1c2f7aa0")).Fill(4).Inactive().As(out var noMana),
             Kit.Outlined("", 30).Named("Seconds").Fill().As(out var seconds),
             Kit.Pill(Theme.Blue, out var cost).Named("Cost").CenteredAt(Anchor.BottomRight, -18, 7)).Sized(Side).At(Anchor.Center);
         noMana.Holding(Kit.Icon("icons/ui/mana", 28).CenteredAt(Anchor.TopLeft, 14, -14));

@@ -42,9 +42,8 @@ internal static class HeroAttacks
 
     public static readonly Template Eclipse = new("Eclipse", root =>
     {
-        root.Lives(Swell.Seconds).Area(root.Add(new DarkAoETrigger { damageColor = Palette.Violet }), WholeField(), Fall);
+        root.Lives(Sunfall.Seconds).Area(root.Add(new DarkAoETrigger { damageColor = Palette.Violet }), WholeField(), Fall);
         root.Look("effects/aldous_eclipse", Sunfall, scale: 1.1f);
-        root.Veil("#1d104059");
     });
 
     private static Template Sting(string name, Art art, string color) => new(name, root =>

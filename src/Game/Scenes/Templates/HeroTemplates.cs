@@ -65,7 +65,7 @@ public static class HeroTemplates
         }),
 
         Hero("vesper", Haunt, hand => new LilibethAIController { shooter = hand.Fires<LilithShooter>(Toll) }),
-        Hero("hrim", Cast, hand => new() { shooter = hand.Casts<DewittShooter>(Winter) }),
+        Hero("hrim", Cast, hand => new() { shooter = hand.Casts<DewittShooter>(Winter, EffectParts.FieldCenter) }),
         Hero("sabre", Swing, hand => new() { shooter = hand.Add(new EldenShooter { projectileTemplate = Blade, projectileAngle = 9 }) }),
         Hero("morwen", Cast, hand => new LilithAIController
         {
@@ -74,8 +74,8 @@ public static class HeroTemplates
         }),
         Hero("aldous", Cast, hand => new ProbabilityShooterController
         {
-            shooter = hand.Casts<MerlinShooter>(Sun),
-            conditionalShooter = hand.Casts<DarkMerlinShooter>(Eclipse),
+            shooter = hand.Casts<MerlinShooter>(Sun, new Vector2(-1.5f, -0.4f)),
+            conditionalShooter = hand.Casts<DarkMerlinShooter>(Eclipse, EffectParts.FieldCenter),
             conditionalAudioSource = hand.Add(new AudioSourceClip { audioClip = "heroes/aldous_dark" }),
         }),
         Hero("leofric", Swordplay, hand => new ArthurController
@@ -94,10 +94,13 @@ public static class HeroTemplates
     {
         var figure = root.Child("Look").Add(new Figure($"heroes/{name}"));
         figure.Owner.LocalScale = new Vector2(Scale);
-        root.Add(new Animator(moves));
+        var content = GameDirectory.hero.node.Single(hero => hero.template == name);
+
+        // Each begins at its own point of the idle clip, or the whole wall would blink as one.
+        root.Add(new Animator(moves)).Play("Idle", content.id * 0.37f % 1);
 
         var controller = root.Add(arm(root.Child("Hand", figure.PositionOf("muzzle").WithZ(-1))));
-        controller.heroContent = GameDirectory.hero.node.Single(hero => hero.template == name);
+        controller.heroContent = content;
         controller.audioSource = root.Add(new AudioSourceClip { audioClip = $"heroes/{name}" });
     });
 
@@ -105,8 +108,8 @@ public static class HeroTemplates
 
     private static T Fires<T>(this SceneObject hand, Template shot) where T : Shooter, new() => hand.Add(new T { projectileTemplate = shot });
 
-    private static T Casts<T>(this SceneObject hand, Template spell) where T : FixedTargetShooter, new() =>
-        hand.With(new FixedTargetSpellShooter()).Add(new T { projectileTemplate = spell, target = EffectParts.FieldCenter.WithZ() });
+    private static T Casts<T>(this SceneObject hand, Template spell, Vector2 place) where T : FixedTargetShooter, new() =>
+        hand.With(new FixedTargetSpellShooter()).Add(new T { projectileTemplate = spell, target = place.WithZ() });
 
     private static SplashShooter Splashes(this SceneObject hand, Template shot, params SplashShooterComponent[] effects) =>
         hand.With(effects).Add(new SplashShooter { projectileTemplate = shot, splashShooter = effects });

@@ -13,7 +13,7 @@ internal static class SpellEffects
     public static readonly Color Fire = Color.Hex("#ffa04a");
 
     /// <summary>Where the three pillars stand about the aim.</summary>
-    public static readonly Vector2[] Pillars = [new(-0.5f, 2.2f), new(0.5f, 0), new(-0.5f, -2.2f)];
+    public static readonly Vector2[] Pillars = [new(0, 1.3f), new(-2, -0.8f), new(2, -0.8f)];
 
     public static DoTEffect Burn => new() { tickRate = 0.5f, damageColor = Fire, statusEffectColor = Color.Hex("#ff5a1e") };
 
