@@ -1,10 +1,13 @@
 using Ashvale.Workbench;
 using Ashvale.Workbench.Checks;
 using Ashvale.Workbench.Gallery;
+using Ashvale.Workbench.Measures;
 
 (string Name, string Usage, Func<Arguments, int> Run)[] verbs =
 [
     ("check", "", CheckVerb.Run),
+    ("bench", "[BATTLE] [--frames N]", BenchVerb.Run),
+    ("weapons", "[--seeds N]", WeaponsVerb.Run),
     ("gallery", "DIR [FILTER] [--width W] [--height H]", GalleryVerb.Run),
 ];
 

@@ -58,7 +58,7 @@ public class PlayerController : Component
     public static bool TargetEnemy() => Target(FindEnemy());
 
     public static bool TargetPortal() =>
-        Target(EnemyPool.HasPool(EnemyPool.ID.Portal) ? EnemyPool.GetPool(EnemyPool.ID.Portal).list.Find(IsPortal)?.Get<EnemyBase>() : null);
+        Target(EnemyPool.HasPool(EnemyPool.ID.Portal) ? EnemyPool.GetPool(EnemyPool.ID.Portal).list.Find(IsOpen)?.Get<EnemyBase>() : null);
 
     public void SetPlayerAnim(PlayerAnim anim)
     {
@@ -101,7 +101,7 @@ public class PlayerController : Component
         onVolley.Raise();
     }
 
-    private static bool IsPortal(SceneObject body) => body.IsActiveInScene && body.Tag == "Portal";
+    private static bool IsOpen(SceneObject body) => body.Get<EnemyBase>().IsInPlay();
 
     private static bool CanTarget(EnemyBase? enemy) => enemy is { Owner.Layer: (int)Layer.ENEMY } && enemy.IsInPlay();
 
