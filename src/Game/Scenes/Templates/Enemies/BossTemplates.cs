@@ -29,7 +29,7 @@ internal static class BossTemplates
         });
         var reel = root.Add(new BossHitBackState { lerpBackPosition = RetreatX, lerpBackTime = CavemanClips.ReelSeconds, nextState = run });
         run.nextState = root.Add(new BossHitState { idleTime = CavemanClips.DazedSeconds, nextState = reel });
-        frame.Finish(new CavemanBoss(), run, Agony());
+        frame.Finish(new CavemanBoss(), run, Agony(frame));
     });
 
     /// <summary>Asks for a spell to be kept ready for the moment when the fire gathers.</summary>
@@ -62,7 +62,7 @@ internal static class BossTemplates
 
         var stagger = root.Add(new BossKnockbackState { knockbackDistance = 2, lerpBackTime = 0.6f, nextState = fly });
         var choke = root.Add(new BossHitState { idleTime = 1.2f, nextState = stagger });
-        frame.Finish(new DragonBoss { channelingState = channel, breathState = breath, hitState = choke }, fly, Agony());
+        frame.Finish(new DragonBoss { channelingState = channel, breathState = breath, hitState = choke }, fly, Agony(frame));
     });
 
     /// <summary>Splits the player's fire with its summons, and must be killed or blown away before its blows multiply.</summary>
@@ -83,7 +83,7 @@ internal static class BossTemplates
             baseCameraShake = Tremor,
             addCameraShake = new(0.04f, 0.06f, 0),
         });
-        frame.Finish(new TheAncientBoss(), creep, Agony());
+        frame.Finish(new TheAncientBoss(), creep, Agony(frame));
     });
 
     /// <summary>Stands far off behind his shades, then crosses the field at once unless he is slowed.</summary>
@@ -141,7 +141,7 @@ internal static class BossTemplates
             .Bind(EnemyCues.AttackEnd, attack.OnGatekeeperAttackAnimEnd);
         frame.PlayOn(EnemyCues.Special, "enemies/gatekeeper_summon");
         frame.PlayOn(EnemyCues.WindUp, "enemies/gatekeeper_charge");
-        frame.Finish(new GatekeeperBoss(), retreat.nextState, Agony());
+        frame.Finish(new GatekeeperBoss(), retreat.nextState, Agony(frame));
     });
 
     /// <summary>Best hurt on his way in, between his orbs: at the wall he is never twice in the same place.</summary>
@@ -168,12 +168,16 @@ internal static class BossTemplates
             .Bind(EnemyCues.SpecialEnd, teleport.OnTeleportAnimEnd);
         frame.PlayOn(EnemyCues.SpecialBegin, "enemies/lucifer_teleport");
         var orbs = frame.Orbitals("bosses/lucifer_orb", count: 5, ringRadius: 1.95f, bodyRadius: 0.32f, degreesPerSecond: 70);
-        frame.Finish(new Lucifer { orbitals = orbs }, attack.moveState, Agony());
+        frame.Finish(new Lucifer { orbitals = orbs }, attack.moveState, Agony(frame));
     });
 
     private static EnemyBalance Balance => EnemyBalance.Shipped;
 
-    private static BossDeathState Agony() => new() { bloodScale = 1.8f, finalBloodScale = 6 };
+    private static BossDeathState Agony(EnemyFrame frame)
+    {
+        frame.PlayOn(EnemyCues.DeathCry, "enemies/boss_death");
+        return new BossDeathState { bloodScale = 1.8f, finalBloodScale = 6 };
+    }
 
     /// <summary>An effect that hangs on the figure's muzzle, switched off, and sounds for as long as it is on.</summary>
     private static SceneObject InJaws(EnemyFrame frame, Art art, Animator animator, Sound sound)
