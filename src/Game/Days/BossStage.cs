@@ -6,6 +6,7 @@ public class BossStage : Stage
     public required EnemyContent enemy;
     public required PortalSettings portal;
     public required StageWave wave;
+    public readonly Signal onPortalOpen = new();
 
     public override void Initialize()
     {
@@ -40,6 +41,7 @@ public class BossStage : Stage
         EnemyPool.GetPool(EnemyPool.ID.Portal).Prepare(1);
         var gate = EnemyPool.Instantiate(EnemyPool.ID.Portal, portal.GetPosition().WithZ())!.Get<Portal>();
         EnemyPool.PlayBattlecry(EnemyPool.ID.Portal);
+        onPortalOpen.Raise();
 
         for (float age = 0; EnemyBase.count > 0;)
         {

@@ -26,6 +26,7 @@ public class StageManager : Component
 
     public readonly Signal onDayBuilt = new();
     public readonly Signal onBossComing = new();
+    public readonly Signal onPortalOpen = new();
 
     public void Load(Template? overwriteStage) => OnBeginStage(overwriteStage);
 
@@ -46,6 +47,7 @@ public class StageManager : Component
         stage = (overwriteStage ?? stagePool.GetStage(stageNo)).Spawn(Owner).Get<Stage>();
         bossStage = IsBossStage(stageNo) ? bossStagePool.GetStage(stageNo / bossStageStep).Spawn(Owner).Get<Stage>() : null;
         bossStage?.SetOnStageEnd(OnStageEnd);
+        (bossStage as BossStage)?.onPortalOpen.Add(onPortalOpen.Raise);
         stage.SetOnStageEnd(bossStage is null ? OnStageEnd : BeginBossStage);
         Run(BeginStage(stage));
         onDayBuilt.Raise();

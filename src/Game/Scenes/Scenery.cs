@@ -33,9 +33,9 @@ public static class Scenery
     /// <summary>A looping piece of music that follows the music switch.</summary>
     public static AdvancedAudioBGM Music(SceneObject parent, Sound piece, bool playAtOnce = false)
     {
-        var player = parent.Child(piece.Name);
-        var music = player.Add(new AdvancedAudioBGM { audioSource = new AudioSource { clip = piece, loop = true, playOnActivate = playAtOnce } });
-        player.Add(music.audioSource);
+        var source = new AudioSource { clip = piece, loop = true, playOnActivate = playAtOnce };
+        var music = new AdvancedAudioBGM { audioSource = source };
+        parent.Child("Music").With(music, source);
         return music;
     }
 

@@ -9,11 +9,14 @@ public static class SplashScreen
         root.Child("Camera").Add<Camera>();
         root.Adopt(Scenery.Backdrop("backdrops/splash"));
 
-        var logo = Kit.Column(Kit.Icon("icons/app", 132), Kit.Picture("backdrops/logo").Sized(620, 210), Kit.Body("Keep the lamps burning.").Colored(Palette.Muted))
-            .Named("Logo").At(Anchor.Center, y: 36);
+        var motto = Kit.Body("Keep the lamps burning.").FontSize(26).Colored(Palette.Muted).At(Anchor.Center, y: -160);
+        motto.With(new FadeScript { canvasGroup = motto.Attach(new CanvasGroup()), fadeIn = true, time = 0.6f });
+        root.With(new DelayedSetActive { objectToSetActive = motto.Owner, timeBeforeSetActive = 0.9f });
+
+        var logo = Kit.Column(Kit.Icon("icons/app", 132), Kit.Picture("backdrops/logo").Sized(620, 210)).At(Anchor.Center, y: 56);
         logo.With(
             new FadeScript { canvasGroup = logo.Attach(new CanvasGroup()), fadeIn = true, time = 0.8f },
             new ScaleScript { fromScale = new Vector2(0.92f), toScale = Vector2.One, time = 2.4f });
-        root.Adopt(Kit.Layer("Splash", Depth.Scene, logo).Owner);
+        root.Adopt(Kit.Layer("Splash", Depth.Scene, logo, motto).Owner);
     }
 }

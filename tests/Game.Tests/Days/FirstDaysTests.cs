@@ -88,7 +88,7 @@ public class FirstDaysTests
         Assert.Equal(story, game.IsShown("Story"));
         if (story)
             HearTheStory(game);
-        game.Play(6);
+        game.Play(10);
         Assert.Equal(tutorial, game.IsShown("Casting"));
     }
 

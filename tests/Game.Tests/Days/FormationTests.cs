@@ -24,7 +24,8 @@ public class FormationTests
         var wave = Shape(shape);
         var placed = Spawn(wave, default, out int reported);
 
-        var columns = placed.GroupBy(slot => slot.X).Select(column => string.Join(' ', column.Select(slot => (int)MathF.Round(slot.Y / 0.625f))));
+        var columns = placed.GroupBy(slot => slot.X)
+            .Select(column => string.Join(' ', column.Select(slot => (int)MathF.Round(slot.Y / 0.625f))));
         Assert.Equal(picture, string.Join(" | ", columns));
         Assert.Equal(placed.Count, reported);
         Assert.Equal(placed.Count, wave.GetCount());

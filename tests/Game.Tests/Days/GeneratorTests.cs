@@ -27,7 +27,8 @@ public sealed class GeneratorTests : IDisposable
     [InlineData(9, new[] { 4, 2, 1, 2 })]
     public void AWaveWithoutAFormationOfItsSizeIsHalved(int count, int[] expected)
     {
-        var formations = new WaveDirectory { wavePool = [.. new[] { 1, 2, 4 }.Select(rows => new SimpleGridStageWave { numColumns = 1, numRows = rows })] };
+        static StageWave Line(int rows) => new SimpleGridStageWave { numColumns = 1, numRows = rows };
+        var formations = new WaveDirectory { wavePool = [Line(1), Line(2), Line(4)] };
         var generator = new WaveGenerator { directory = WavePoolDirectory.BySize(formations) };
 
         Assert.Equal(expected, generator.GetWavePool(count).Select(pool => pool.GetCount()));
@@ -74,7 +75,8 @@ public sealed class GeneratorTests : IDisposable
     public void ADayTakesTheLatestStageThatHasBegun(int loop, int day, int expected)
     {
         static Template Named(int day) => new($"{day}", () => new SceneObject(""));
-        var pool = new StagePool { defaultStage = Named(0), loopStage = loop, stagePool = [new(2, Named(2)), new(10, Named(10)), new(30, Named(30))] };
+        List<StagePoolNode> entries = [new(2, Named(2)), new(10, Named(10)), new(30, Named(30))];
+        var pool = new StagePool { defaultStage = Named(0), loopStage = loop, stagePool = entries };
 
         Assert.Equal($"{expected}", pool.GetStage(day).Name);
     }

@@ -38,7 +38,8 @@ public sealed partial class Headless
     }
 
     /// <summary>Plays until the scene is loaded and its curtain has lifted.</summary>
-    public void AwaitScene(string name) => PlayUntil(() => SceneDirector.CurrentName == name && !Get<SceneTransition>().IsInTransit(), what: name);
+    public void AwaitScene(string name) =>
+        PlayUntil(() => SceneDirector.CurrentName == name && !Get<SceneTransition>().IsInTransit(), what: name);
 
     public void AwaitState(GameStateHandler.State state, double seconds = 30) =>
         PlayUntil(() => GameStateHandler.IsState(state), seconds, $"the battle state {state}");

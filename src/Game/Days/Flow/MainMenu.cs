@@ -3,6 +3,8 @@ namespace Ashvale.Game.Days.Flow;
 /// <summary>The title screen. It must wake after the saved data and the game services.</summary>
 public class MainMenu : Component
 {
+    private const string ExitQuestion = "<color=red><b><i>Are you sure you want to exit?</i></b></color>";
+
     public required SceneTransition sceneTransition;
     public required ConfirmationPopup confirmationPopup;
 
@@ -21,6 +23,6 @@ public class MainMenu : Component
     protected override void OnFrame()
     {
         if (Pointer.BackWasPressed)
-            confirmationPopup.SetConfirmationPopup("Exit", "<color=red><b><i>Are you sure you want to exit?</i></b></color>", Host.Device.Quit);
+            confirmationPopup.SetConfirmationPopup("Exit", ExitQuestion, Host.Device.Quit);
     }
 }

@@ -9,7 +9,8 @@ public class PauseScreenHandler : Component
 
     public void OnPause() => canvasEvent.Enable();
 
-    public void OnRestart() => confirmationPopup.SetConfirmationPopup("重新开始", $"您确定要重新开始 <b>天数 {Campaign.Day}</b>?", Restart);
+    public void OnRestart() =>
+        confirmationPopup.SetConfirmationPopup("重新开始", $"您确定要重新开始 <b>天数 {Campaign.Day}</b>?", Restart);
 
     public void Restart()
     {

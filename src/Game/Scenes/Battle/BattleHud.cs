@@ -42,7 +42,8 @@ public sealed class BattleHud
     /// <summary>Adds a currency's capsule at the top right, and returns its label.</summary>
     public Label AddCounter(Resource resource)
     {
-        Counters.Holding(Kit.Row(Kit.Icon(resource, 36), Kit.Outlined("0", 25).Colored(Palette.Of(resource)).RightAligned().Grow().As(out var amount))
+        var amount = Kit.Outlined("0", 25).Colored(Palette.Of(resource)).RightAligned();
+        Counters.Holding(Kit.Row(Kit.Icon(resource, 36), amount.Grow())
             .Named(resource.ToString()).On(Theme.Capsule).Padded(new Insets(Left: 6, Right: 16)).Sized(164, 46));
         return amount;
     }

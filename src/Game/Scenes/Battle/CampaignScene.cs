@@ -13,10 +13,11 @@ public static class CampaignScene
     public static void Build(SceneObject root)
     {
         var battle = new BattleScene(root, "backdrops/meadow");
+        var bar = new StageProgressBar { barTemplate = WaveNode, barTotalWidth = BarWidth };
         battle.Hud.Header.Holding(
             Kit.Outlined("", 32).Named("Day").Tall(44).As(out var dayText),
             Kit.Panel(Theme.Capsule).Named("Progress").Sized(BarWidth + 14, 28).Holding(
-                Kit.Group("Waves").Fill(7).Attach(new StageProgressBar { barTemplate = WaveNode, barTotalWidth = BarWidth }).As(out var bar),
+                Kit.Group("Waves").Fill(7).With(bar),
                 Kit.Icon("icons/ui/boss", 48).Named("Boss").CenteredAt(Anchor.Right, x: 16).Inactive().As(out var bossMark)));
 
         var days = root.Child("Days").Add(new StageManager
@@ -34,7 +35,11 @@ public static class CampaignScene
         });
         days.onDayBuilt.Bind(() => bossMark.Owner.Active = days.bossStage is not null);
         days.onDayBuilt.Bind(() => DayStart.Play());
-        days.onBossComing.Bind(BossBanner(battle.Hud));
+        days.onBossComing.Bind(() => BossWarning.Play());
+        days.onBossComing.Bind(BattleBanner.Add(battle.Hud, "BossWarning", "icons/ui/boss", "A BOSS APPROACHES", Theme.Red));
+        days.onPortalOpen.Bind(BattleBanner.Add(battle.Hud, "PortalNews", "icons/ui/portal", "SHOOT IT TO SKIP DAYS", Theme.Violet));
+        if (Host.IsDevelopment)
+            battle.Hud.Canvas.Holding(TestingAids.Build(days));
 
         battle.State.victory = CampaignEndScreens.Victory(battle, days);
         battle.State.defeat = CampaignEndScreens.Defeat(battle);
@@ -71,26 +76,8 @@ public static class CampaignScene
         return toggle.Attach(new X2SpeedToggle { key = "X2Speed", toggle = toggle });
     }
 
-    private static Panel SpeedLook(PanelStyle style) => Kit.Panel(style).Fill().Holding(Kit.Icon("icons/ui/speed", 48).At(Anchor.Center, y: 5));
-
-    /// <summary>Builds the warning that sweeps the screen before a boss, and returns what shows it.</summary>
-    private static Action BossBanner(BattleHud hud)
-    {
-        var words = Kit.Row(Kit.Icon("icons/ui/boss", 72), Kit.Outlined("A BOSS APPROACHES", 48), Kit.Icon("icons/ui/boss", 72)).Spaced(24).At(Anchor.Center);
-        var banner = Kit.Panel(Theme.Strip with { Top = Color.Hex("#a82848e0"), Bottom = Color.Hex("#4a1236e0"), RimColor = Palette.Red })
-            .Named("BossWarning").Sized(Screen.Largest.X + 20, 104).At(Anchor.Center, y: 110).Holding(words).Untouchable();
-        var group = banner.Get<CanvasGroup>();
-        group.alpha = 0;
-        var pop = words.Attach(new EaseOutBackScale { time = 0.4f, timeScale = true, onActivate = false });
-        var fade = banner.Attach(new FadeScript { canvasGroup = group, delay = 1.6f, time = 0.4f, timeScale = true, onActivate = false });
-        hud.Canvas.Holding(banner);
-        return () =>
-        {
-            BossWarning.Play();
-            pop.OnLerp();
-            fade.OnLerp();
-        };
-    }
+    private static Panel SpeedLook(PanelStyle style) =>
+        Kit.Panel(style).Fill().Holding(Kit.Icon("icons/ui/speed", 48).At(Anchor.Center, y: 5));
 
     private static SceneObject BuildWaveNode()
     {
@@ -111,7 +98,7 @@ public static class CampaignScene
             mark = mark.Owner,
             flash = flash,
             lerp = node.Attach(new EaseOutBackPosition { speed = 4, onActivate = false }),
-            fade = node.Attach(new FadeScript { canvasGroup = node.Attach(new CanvasGroup()), fadeIn = true, time = 0.25f, onActivate = false }),
+            fade = Kit.Fade(node, 0.25f),
         }).Owner;
     }
 }

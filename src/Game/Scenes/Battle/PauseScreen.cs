@@ -50,12 +50,12 @@ public static class PauseScreen
             60,
             AudioRow("Music", image => new BGMButton { image = image }, out var music),
             AudioRow<AudioButton>("Sounds", image => new AudioButton { image = image }, out _),
-            Setting("icons/ui/damage", "Damage numbers", on => new PreferenceToggle { key = "DamageText", toggle = on }, WorldCanvas.SetShowDamage),
-            Setting("icons/gold", "Gold numbers", on => new PreferenceToggle { key = "GoldText", toggle = on }, WorldCanvas.SetShowGold),
+            Setting("icons/ui/damage", "Damage numbers", on => new() { key = "DamageText", toggle = on }, WorldCanvas.SetShowDamage),
+            Setting("icons/gold", "Gold numbers", on => new() { key = "GoldText", toggle = on }, WorldCanvas.SetShowGold),
             Setting("icons/ui/shake", "Screen shake", on => new CameraShakeToggle { key = "CameraShake", toggle = on }),
             Setting("icons/ui/dim", "Dim when idle", on =>
                 new AutoDimToggle { key = ScreenAutoDimmer.PreferenceKey, defaultBool = false, toggle = on, dimmer = battle.Dimmer }),
-            Setting("icons/ui/vibration", "Portal rumble", on => new PreferenceToggle { key = "Vibrations", defaultBool = false, toggle = on })
+            Setting("icons/ui/vibration", "Portal rumble", on => new() { key = "Vibrations", defaultBool = false, toggle = on })
                 .With(new PauseScreenToggleHandler()));
         music.onChange.Bind(() =>
         {

@@ -26,7 +26,8 @@ public static partial class Kit
         SettingRow(icon, caption, Outlined("", 28).Named("Value").Colored(Palette.Gold).PoppingIn().As(out value));
 
     /// <summary>An amount won, hidden until it is revealed.</summary>
-    public static Box Reward(Resource resource) => Amount(resource, out _, 34).Named(resource.ToString()).At(Anchor.Center).PoppingIn().Inactive();
+    public static Box Reward(Resource resource) =>
+        Amount(resource, out _, 34).Named(resource.ToString()).At(Anchor.Center).PoppingIn().Inactive();
 
     /// <summary>A fountain of coins that plays each time it is activated.</summary>
     public static CoinSplash CoinSplash() =>
@@ -41,7 +42,8 @@ public static partial class Kit
         Panel(new PanelStyle(Color.Clear)).Named("Anywhere").Fill().Attach(new Button()).OnClick(onTap);
 
     /// <summary>A line that invites a tap and throbs, on real time.</summary>
-    public static Label Prompt(string text, float size) => Outlined(text, size).Named("Hint").With(new ScaleBobber { bobRate = 3.5f, bobScale = 0.035f });
+    public static Label Prompt(string text, float size) =>
+        Outlined(text, size).Named("Hint").With(new ScaleBobber { bobRate = 3.5f, bobScale = 0.035f });
 
     /// <summary>The popup that offers a bonus beside the plain way on.</summary>
     public static AdvertisementPopup OfferPopup(string plainChoice, string bonusChoice)

@@ -2,7 +2,7 @@ using Ashvale.Game.Scenes.Templates.Enemies;
 
 namespace Ashvale.Game.Scenes.Templates;
 
-/// <summary>The campaign's stages and generators, put together from the balance files. The other modes and the hub borrow from them.</summary>
+/// <summary>The campaign's stages and generators, made from the balance files. The other modes and the hub borrow them.</summary>
 public static class DayTemplates
 {
     public static DayBalance Balance { get => field ??= Wired(DayBalance.Read()); set; }

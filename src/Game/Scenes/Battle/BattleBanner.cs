@@ -1,0 +1,27 @@
+namespace Ashvale.Game.Scenes.Battle;
+
+/// <summary>An announcement across the field that pops in and fades by itself, on game time.</summary>
+public static class BattleBanner
+{
+    private const float HeldSeconds = 1.6f;
+
+    /// <summary>Adds a hidden banner to the battle's interface, and returns what shows it.</summary>
+    public static Action Add(BattleHud hud, string name, Art icon, string text, PanelStyle colors)
+    {
+        var words = Kit.Row(Kit.Icon(icon, 60), Kit.Outlined(text, 40), Kit.Icon(icon, 60)).Spaced(22).At(Anchor.Center);
+        var cloth = Theme.Strip with { Top = colors.Bottom, Bottom = colors.LipColor, RimColor = colors.Top };
+        var banner = Kit.Panel(cloth).Named(name).Sized(Screen.Largest.X + 20, 82).At(Anchor.Center, y: 210).Holding(words).Untouchable();
+        hud.Canvas.Holding(banner);
+
+        var group = banner.Get<CanvasGroup>();
+        group.alpha = 0;
+        var pop = words.Attach(new EaseOutBackScale { time = 0.4f, timeScale = true, onActivate = false });
+        var fade = new FadeScript { canvasGroup = group, delay = HeldSeconds, time = 0.4f, timeScale = true, onActivate = false };
+        banner.With(fade);
+        return () =>
+        {
+            pop.OnLerp();
+            fade.OnLerp();
+        };
+    }
+}
