@@ -10,7 +10,7 @@ public sealed partial class Box
     private bool FitsWidth => Fitter is { Enabled: true, fitsWidth: true };
     private bool FitsHeight => Fitter is { Enabled: true, fitsHeight: true };
 
-    /// <summary>Lays out the whole tree that holds this box now, shown or not, for code that needs its place before the frame ends.</summary>
+    /// <summary>Lays out the whole tree that holds this box now, shown or not, for code that cannot wait for its place.</summary>
     public void LayOutNow()
     {
         var top = this;

@@ -37,5 +37,6 @@ public sealed class GridLayout : LayoutGroup
 
     private static float Extent(int count, float size, float gap) => Math.Max(0, count * (size + gap) - gap);
 
-    private int ColumnsIn(float width) => Math.Max(1, columns > 0 || cell.X <= 0 ? columns : (int)((width + spacing.X) / (cell.X + spacing.X)));
+    private int ColumnsIn(float width) =>
+        Math.Max(1, columns > 0 || cell.X <= 0 ? columns : (int)((width + spacing.X) / (cell.X + spacing.X)));
 }

@@ -18,7 +18,8 @@ internal static class InterfacePainter
         }
     }
 
-    public static bool IsDrawnWithParent(SceneObject child) => child.Active && child.Box?.Canvas is null or { Enabled: true, IsLayer: false };
+    public static bool IsDrawnWithParent(SceneObject child) =>
+        child.Active && child.Box?.Canvas is null or { Enabled: true, IsLayer: false };
 
     private static void Draw(SKCanvas canvas, SceneObject owner, in Matrix3x2 parentToPixels, float opacity, Rect view)
     {

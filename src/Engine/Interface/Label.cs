@@ -68,7 +68,8 @@ public sealed class Label : Graphic
 
     protected override void OnDestroy() => block.Release();
 
-    private protected override void Paint(SKCanvas canvas, Vector2 size, float opacity) => Block.Draw(canvas, Color.White.WithAlpha(opacity));
+    private protected override void Paint(SKCanvas canvas, Vector2 size, float opacity) =>
+        Block.Draw(canvas, Color.White.WithAlpha(opacity));
 
     private void ForgetMeasures() => (preferredWidth, lastMeasure) = (float.NaN, (float.NaN, 0));
 }

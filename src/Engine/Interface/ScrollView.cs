@@ -39,7 +39,8 @@ public sealed class ScrollView : Widget, IDragListener, IWheelListener
             value = Math.Clamp(value, 0, Range);
             if (Math.Abs(value - Offset) < 0.001f)
                 return;
-            content.AnchoredPosition = vertical ? content.AnchoredPosition with { Y = value } : content.AnchoredPosition with { X = -value };
+            content.AnchoredPosition =
+                vertical ? content.AnchoredPosition with { Y = value } : content.AnchoredPosition with { X = -value };
             onValueChanged.Raise(NormalizedPosition);
         }
     }

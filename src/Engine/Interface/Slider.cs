@@ -11,7 +11,7 @@ public sealed class Slider : Control, IDragListener
     /// <summary>A graphic whose fill amount shows the value.</summary>
     public Graphic? fill;
 
-    /// <summary>A box that rides from the left to the right end of its parent, which is then the track that the pointer is measured on.</summary>
+    /// <summary>A box that rides along its parent, which is then the track that the pointer is measured on.</summary>
     public Box? handle;
 
     private float value;

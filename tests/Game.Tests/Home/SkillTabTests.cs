@@ -89,7 +89,8 @@ public class SkillTabTests
     public void WithEverySkillKnownNothingIsOfferedThatCannotBeHadAndMaxedSkillsComeLast()
     {
         var capped = GameDirectory.skill.node.First(skill => skill.levelCap > 1);
-        using var game = OnSkillsTab(save => Know(save.WithElixir(long.MaxValue).WithRubies(1000), All).WithSkill(capped.id, capped.levelCap + 5));
+        using var game = OnSkillsTab(save => Know(save.WithElixir(long.MaxValue).WithRubies(1000), All)
+            .WithSkill(capped.id, capped.levelCap + 5));
 
         Assert.False(game.CanTap("Skills/Discover") || game.CanTap("Skills/Damage/Reroll") || game.CanTap($"Skills/{capped.id}/Upgrade"));
         Assert.Equal($"Lv. {capped.levelCap}", game.TextOf($"Skills/{capped.id}/Level"));

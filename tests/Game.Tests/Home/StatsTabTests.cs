@@ -60,7 +60,8 @@ public class StatsTabTests
     [Fact]
     public void TheDiscountSkillLowersThePrice()
     {
-        using var game = Headless.InHub(save => save.OnDay(2).WithGold(100_000).WithStat(STAT.Damage, 50).WithSkill(SKILL.Stat_Upgrade_Discount, 10));
+        using var game = Headless.InHub(save => save.OnDay(2).WithGold(100_000).WithStat(STAT.Damage, 50)
+            .WithSkill(SKILL.Stat_Upgrade_Discount, 10));
         double share = 1 - GameData.GetSkillStat(SKILL.Stat_Upgrade_Discount) / 100;
 
         game.Tap("Stats/Damage/Upgrade");

@@ -39,7 +39,7 @@ public sealed partial class Headless
         Release();
     }
 
-    /// <summary>Presses on one thing, waits if it must be held first, and lets go over another, which may only appear with the drag.</summary>
+    /// <summary>Presses on one thing, holds it if need be, and lets go over another, which may only appear with the drag.</summary>
     public void Drag(string from, string to, double holdSeconds = 0) => Drag(Locate(from), () => Locate(to), holdSeconds);
 
     public void Drag(Component from, Component to, double holdSeconds = 0) => Drag(from, () => to, holdSeconds);

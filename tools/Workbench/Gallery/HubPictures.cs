@@ -27,7 +27,8 @@ public static class HubPictures
     public static void Reveals(Album album)
     {
         using var game = Headless.InHub(save => save.OnDay(51).WithGold(900).WithRevealsPending());
-        foreach (var (reveal, name) in new (UnlockAnim, string)[] { (game.Get<StatUnlockAnim>(), "stat"), (game.Get<TabUnlockAnim>(), "tab") })
+        (UnlockAnim, string)[] reveals = [(game.Get<StatUnlockAnim>(), "stat"), (game.Get<TabUnlockAnim>(), "tab")];
+        foreach (var (reveal, name) in reveals)
         {
             for (int taps = 0; taps < 1000 && !reveal.canvas.Enabled; taps++)
                 TapAndWait(game, 0.1);
@@ -39,7 +40,8 @@ public static class HubPictures
     [Pictures]
     public static void Skills(Album album)
     {
-        using var game = Headless.InHub(save => save.OnDay(64).WithGold(35_200).WithRubies(135).WithCrates(2).WithKeys(14).WithFossils(230));
+        using var game = Headless.InHub(save => save.OnDay(64).WithGold(35_200).WithRubies(135).WithCrates(2).WithKeys(14)
+            .WithFossils(230));
         game.OpenTab("Skills");
         album.Take("hub_skills_new");
         game.Tap("Skills/Rewind");

@@ -13,7 +13,8 @@ public class PerkUI : Component
         int level = perk.GetLevel();
         Owner.Active = level > 0;
         perkText.Text = perk.value.GetString(level);
-        perkNext.Text = perk.IsMaxed(level) ? "<b><color=red>MAXED</color></b>" : $"Next: <color=yellow>{perk.GetCost(level)}</color> Rewinds";
+        perkNext.Text =
+            perk.IsMaxed(level) ? "<b><color=red>MAXED</color></b>" : $"Next: <color=yellow>{perk.GetCost(level)}</color> Rewinds";
         perkDesc.Text = perk.perkDesc;
     }
 }

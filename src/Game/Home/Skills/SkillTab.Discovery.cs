@@ -34,7 +34,8 @@ public partial class SkillTab
 
     public void RerollSkill(SKILL id)
     {
-        string text = $"<b><color=red>Reroll <color=yellow>{directory.Get(id).skillName}</color> for a <color=yellow>New Skill?</color></color>\n"
+        string text = $"<b><color=red>Reroll <color=yellow>{directory.Get(id).skillName}</color> for a "
+            + "<color=yellow>New Skill?</color></color>\n"
             + $"<i>Refund: <color=#ff00ff>{NumberWrapper.GetString(GetRefundAmount(id), "F0")} Elixir</color></i></b>";
         purchasePopup.SetPurchasePopup("Reroll Skill", text, GetRerollCost(), () => OnRerollSkill(id), Resource.RUBY);
     }

@@ -23,7 +23,8 @@ public class StatUI : Component
     public bool IsUnlocked() => GameData.resource.data.stage >= content.dayUnlock;
 
     /// <summary>The price of the level after <paramref name="level"/>.</summary>
-    public long GetStatCost(int level) => (long)(content.cost.GetValue(level) * (1 - 0.01f * GameData.GetSkillStat(SKILL.Stat_Upgrade_Discount)));
+    public long GetStatCost(int level) =>
+        (long)(content.cost.GetValue(level) * (1 - 0.01f * GameData.GetSkillStat(SKILL.Stat_Upgrade_Discount)));
 
     public xUpgradeCost GetCost(int levels = 1) => Ladder.Next(levels);
 

@@ -21,8 +21,8 @@ public sealed partial class HubFrame
     private ShopTabButton TabButton(ShopTab tab, string name, Art icon)
     {
         var words = Kit.Column(Kit.Outlined(Shop.GetString(tab.tab), 25).Tall(30), Kit.Outlined(name, 15).Tall(17));
-        var button = Kit.Button(Theme.Violet, Kit.Row(Kit.Icon(icon, 48), words.Spaced(1).Aligned(Alignment.Center)).Spaced(8), sidePadding: 8)
-            .Named($"{name} tab").GoldWhenChosen().Fill().Revealable();
+        var content = Kit.Row(Kit.Icon(icon, 48), words.Spaced(1).Aligned(Alignment.Center)).Spaced(8);
+        var button = Kit.Button(Theme.Violet, content, sidePadding: 8).Named($"{name} tab").GoldWhenChosen().Fill().Revealable();
         var tabButton = button.Attach(new ShopTabButton { tab = tab.tab, shop = Shop, button = button });
         button.OnClick(tabButton.OnTab);
         Kit.LockedSlot(new TabLockVisual { tab = tab }, button).Grow();

@@ -9,12 +9,15 @@ public sealed partial class HubFrame
     /// <summary>The width of a tab at every window size. Its height is 532 at least.</summary>
     public const float TabWidth = 852;
 
+    /// <summary>Room between a tab and the bar of buttons. A list may take it, so that it runs on behind the bar.</summary>
+    public const float TabFoot = 12;
+
     private const float HeaderHeight = 76;
     private const float BarHeight = 100;
     private const float CornerPitch = 88;
 
     // How far the badges, shadows and scrollbar of a tab may reach beyond it before they are cut off.
-    private static readonly Insets TabOverhang = new(Left: 14, Top: 6, Right: Theme.Margin, Bottom: 12);
+    private static readonly Insets TabOverhang = new(Left: 14, Top: 6, Right: Theme.Margin, Bottom: TabFoot);
 
     private readonly List<Action> links = [];
     private readonly Box pages = Kit.Group("Pages").Fill(TabOverhang);
@@ -48,14 +51,15 @@ public sealed partial class HubFrame
             headerText = heading,
             headerLerp = Kit.Fade(heading, 0.25f),
             headerLerp2 = heading.Attach(new EaseOutBackPosition { onActivate = false, speed = 4, start = new Vector3(30, 0, 0) }),
-            changeTabAudio = scene.Attach(new AudioSourceClipArray { audioSource = scene.Attach(new AudioSource()), audioClip = ["ui/tab"] }),
+            changeTabAudio = scene.Attach(new AudioSourceClipArray { audioSource = root.Add<AudioSource>(), audioClip = ["ui/tab"] }),
             transitionDelta = new Vector3(0, 790, 0),
             unlockableButtons = unlockable,
             unlockAnim = Reveals,
             tabLock = tabBar.Attach(new TabLockManager()),
         });
         Add(Confirmation).With(new ShopEscapeKey { confirmationPopup = Confirmation });
-        Music = root.Add(new AudioBGM { audioSource = root.Add(new AudioSource { clip = "music/hub", loop = true, playOnActivate = true }) });
+        Music =
+            root.Add(new AudioBGM { audioSource = root.Add(new AudioSource { clip = "music/hub", loop = true, playOnActivate = true }) });
         Add(Purchase);
         Add(Transition);
         Reveals.buttonUnlockAnim = Add(Kit.ElementReveal(new ButtonUnlockAnim(), Reveals, "Something New!"));
@@ -69,7 +73,8 @@ public sealed partial class HubFrame
     public ConfirmationPopup Confirmation { get; } = Kit.ConfirmationPopup();
     public PurchasePopup Purchase { get; } = Kit.PurchasePopup();
     public SceneTransition Transition { get; } = Kit.Transition();
-    public Button Battle { get; } = Kit.Button(Theme.Red, Kit.Row(Kit.Icon("icons/ui/swords", 60), Kit.Outlined("BATTLE", 42))).Named("Battle");
+    public Button Battle { get; } =
+        Kit.Button(Theme.Red, Kit.Row(Kit.Icon("icons/ui/swords", 60), Kit.Outlined("BATTLE", 42))).Named("Battle");
 
     /// <summary>The counter that is shown with every tab. Each tab's own is in <see cref="Shop.resourceBar"/>.</summary>
     public ResourceBar Rubies { get; } = Kit.ResourceBar(Resource.RUBY, 150);
@@ -85,7 +90,8 @@ public sealed partial class HubFrame
     public void Link(Action wire) => links.Add(wire);
 
     /// <summary>A component of any screen that has been added.</summary>
-    public T Get<T>() where T : Component => Root.FindBelow<T>() ?? throw new InvalidOperationException($"The hub has no {typeof(T).Name}.");
+    public T Get<T>() where T : Component =>
+        Root.FindBelow<T>() ?? throw new InvalidOperationException($"The hub has no {typeof(T).Name}.");
 
     /// <summary>Adds a button to the upper row in the corner, which is there from the first day.</summary>
     public Button AddButton(Art icon, string caption, Action press)

@@ -15,10 +15,10 @@ public static class RewindScreen
         var padlock = Kit.Row(Kit.Icon("icons/ui/lock", 28), Kit.Outlined("", 21).As(out var unlockDay)).Spaced(4);
         var card = Kit.Row(
             Kit.Icon("icons/ui/rewind", 64),
-            Kit.Column(
+            Kit.Lines(
                 Kit.Title("Rewind"),
                 Kit.Caption().Named("Days").Colored(Palette.Cream).Wrapped(false).As(out var days),
-                Kit.Caption().Named("Rewinds").FontSize(16).Wrapped(false).As(out var rewinds)).Spaced(0).Aligned(Alignment.Center).Grow(),
+                Kit.Caption().Named("Rewinds").FontSize(16).Wrapped(false).As(out var rewinds)),
             Kit.Button(Theme.Blue, Kit.Row(gain, padlock), sidePadding: 10).Named("Rewind").Wide(164).As(out var button));
         var manager = card.On(Theme.Card).Padded(14, 4).Attach(new PrestigeManager
         {
@@ -45,12 +45,13 @@ public static class RewindScreen
     {
         var card = Kit.Row(
             Kit.IconWell(perk.icon, out _, 66),
-            Kit.Column(
+            Kit.Lines(
                 Kit.Row(
                     Kit.Title().FontSize(20).Grow().As(out var value),
                     Kit.Caption().Named("Next").FontSize(14).Wrapped(false).As(out var next)).Spaced(6).Tall(26),
-                Kit.Caption().FontSize(14).As(out var description)).Spaced(0).Aligned(Alignment.Center).Grow());
-        return card.Named(perk.id.ToString()).On(Theme.Panel with { RimColor = Palette.Blue.WithAlpha(0.6f), Rim = 2 }).Padded(12, 4).Tall(88).Grow()
+                Kit.Caption().FontSize(14).As(out var description)));
+        return card.Named(perk.id.ToString()).On(Theme.Panel with { RimColor = Palette.Blue.WithAlpha(0.6f), Rim = 2 }).Padded(12, 4)
+            .Tall(88).Grow()
             .Attach(new PerkUI { perk = perk, perkText = value, perkNext = next, perkDesc = description });
     }
 
@@ -59,8 +60,8 @@ public static class RewindScreen
         var window = Kit.Window("Rewind", 720, out _,
             Kit.Row(
                 Kit.Icon("icons/ui/rewind", 104),
-                Kit.Column(Kit.Title().Named("Day").FontSize(34).As(out var day), Kit.Body().FontSize(20).LeftAligned().As(out var description))
-                    .Spaced(2).Aligned(Alignment.Center).Grow()).Spaced(20),
+                Kit.Lines(Kit.Title().Named("Day").FontSize(34).As(out var day), Kit.Body().FontSize(20).LeftAligned()
+                    .As(out var description))).Spaced(20),
             Kit.Row(
                 Ledger("Starts over", Palette.Red,
                     Balance(Resource.GOLD, out var gold),
@@ -108,7 +109,8 @@ public static class RewindScreen
 
     private static Box BuildBanner()
     {
-        var band = Kit.Panel(Theme.Strip with { Top = Color.Hex("#2f74e0e6"), Bottom = Color.Hex("#472b8fe6"), Rim = 3, RimColor = Palette.Blue });
+        var band =
+            Kit.Panel(Theme.Strip with { Top = Color.Hex("#2f74e0e6"), Bottom = Color.Hex("#472b8fe6"), Rim = 3, RimColor = Palette.Blue });
         var banner = Kit.Group("Banner",
             band.Sized(Screen.Largest.X + 20, 150),
             Kit.Icon("effects/rays", 640).Colored(Palette.Blue.WithAlpha(0.5f)).With(new Rotator { rotationSpeed = 70 }),

@@ -12,11 +12,13 @@ public static class SkillsScreen
         var rewind = RewindScreen.Card(hub, perks);
         var rows = Kit.Column().Named("Rows").Spaced(5);
         var note = Kit.EmptyNote("icons/elixir", "No skills yet", "Rewind to earn elixir, then spend it to discover your first skill.");
+        var list = Kit.Column(Kit.Row(perks).Spaced(6), rows, note).Spaced(5).Padded(new Insets(Bottom: HubFrame.TabFoot));
         var modes = Kit.ModeSelector(new SkillUpgradeModeSelection(), modes: 6);
         var body = Kit.Column(
             Kit.Row(DiscoverCard(out var discover).Grow(), rewind.Grow(1.12f)).Spaced(6).Tall(104),
-            Kit.Row(Kit.Outlined("", 22).Named("Discovered").LeftAligned().Grow().As(out var discovered), modes).Padded(new Insets(Left: 6)).Tall(40),
-            Kit.ScrollList(Kit.Column(Kit.Row(perks).Spaced(6), rows, note).Spaced(5).Padded(new Insets(Bottom: 4)), out _).Grow()).Spaced(5);
+            Kit.Row(Kit.Outlined("", 22).Named("Discovered").LeftAligned().Grow().As(out var discovered), modes).Padded(new Insets(Left: 6))
+                .Tall(40),
+            Kit.ScrollList(list, out _).Grow()).Spaced(5).Padded(new Insets(Bottom: -HubFrame.TabFoot));
 
         var reveal = hub.Add(DiscoveryReveal());
         var tab = hub.AddTab(
@@ -47,7 +49,7 @@ public static class SkillsScreen
     {
         var card = Kit.Row(
             Kit.Icon("icons/ui/search", 64),
-            Kit.Column(Kit.Title("Discover"), Kit.Caption("A random skill, yours for good.").FontSize(16)).Spaced(0).Aligned(Alignment.Center).Grow(),
+            Kit.Lines(Kit.Title("Discover"), Kit.Caption("A random skill, yours for good.").FontSize(16)),
             Kit.PriceButton(Resource.ELIXIR, out var price).Named("Discover").Wide(152).As(out var button));
         discover = button.Attach(new DiscoverSkillButton { button = button, costText = price });
         return card.On(Theme.Card).Padded(14, 4);
@@ -57,10 +59,10 @@ public static class SkillsScreen
     {
         var row = Kit.Row(
             Kit.IconWell(null, out var icon, 74),
-            Kit.Column(
+            Kit.Lines(
                 Kit.Row(Kit.Title().FontSize(24).As(out var title), Kit.Pill(Theme.Violet, out var level).Named("Level")).Tall(28),
                 Kit.Caption().Named("Value").Colored(Palette.Cream).Wrapped(false).As(out var value),
-                Kit.Caption().FontSize(15).Wrapped(false).As(out var description)).Spaced(1).Aligned(Alignment.Center).Grow(),
+                Kit.Caption().FontSize(15).Wrapped(false).As(out var description)),
             Kit.IconButton("icons/ui/dice", Theme.Violet, 54).Named("Reroll").As(out var reroll),
             Kit.UpgradeButton(Resource.ELIXIR, out var price, out var maxed).As(out var upgrade));
         var skill = row.On(Theme.Panel).Padded(12, 4).Spaced(12).Tall(96).Attach(new SkillUI
@@ -84,9 +86,11 @@ public static class SkillsScreen
     private static DiscoverSkillAnim DiscoveryReveal()
     {
         var stage = Kit.RevealStage().At(Anchor.Center, y: 40);
-        var frame = Kit.RarityFrame(RARITY.Epic, null, out var icon, 200).At(Anchor.Center, y: 40).With(new EaseOutBackScale { time = 0.6f });
-        var vial = Kit.Group("Vial", Kit.Glow(Palette.Pink, 460), Kit.Icon(Resource.ELIXIR, 200).With(new RotateBobber { rotation = 8, speed = 6 }))
-            .At(Anchor.Center, y: 40);
+        var frame = Kit.RarityFrame(RARITY.Epic, null, out var icon, 200).At(Anchor.Center, y: 40)
+            .With(new EaseOutBackScale { time = 0.6f });
+        var vial = Kit.Group("Vial",
+            Kit.Glow(Palette.Pink, 460),
+            Kit.Icon(Resource.ELIXIR, 200).With(new RotateBobber { rotation = 8, speed = 6 })).At(Anchor.Center, y: 40);
         var header = Kit.Outlined("Skill Discovered!", 52).Gilded().At(Anchor.Center, y: 240);
         var name = Kit.Outlined("", 44).Named("Name").At(Anchor.Center, y: -125);
         var value = Kit.Body().Named("Value").FontSize(28).At(Anchor.Center, y: -180);

@@ -8,9 +8,10 @@ public static class StatsScreen
     public static void AddTo(HubFrame hub)
     {
         StatUI[] rows = [.. GameDirectory.stat.node.Select(StatRow)];
-        var slots = Kit.Column([.. rows.OrderBy(row => row.content.dayUnlock).Select(Slot)]).Spaced(5).Padded(new Insets(Bottom: 4));
+        var slots = Kit.Column([.. rows.OrderBy(row => row.content.dayUnlock).Select(Slot)]).Spaced(5)
+            .Padded(new Insets(Bottom: HubFrame.TabFoot));
         var modes = Kit.ModeSelector(new StatUpgradeModeSelection(), modes: 4);
-        var body = Kit.Column(modes, Kit.ScrollList(slots, out _).Grow()).Spaced(8);
+        var body = Kit.Column(modes, Kit.ScrollList(slots, out _).Grow()).Spaced(8).Padded(new Insets(Bottom: -HubFrame.TabFoot));
 
         modes.stat = hub.AddTab(
             new StatsTab
@@ -32,13 +33,15 @@ public static class StatsScreen
         var row = Kit.Row(
             Kit.IconWell(content.statImage, out _, 74).Holding(
                 Kit.Pill(Theme.Violet, out var level).Named("Level").At(Anchor.BottomRight, 9, -4).As(out var badge)),
-            Kit.Column(Kit.Title(content.statName), Kit.Caption().FontSize(16).As(out var description)).Spaced(0).Aligned(Alignment.Center).Grow(),
+            Kit.Lines(Kit.Title(content.statName), Kit.Caption().FontSize(16).As(out var description)),
             Kit.BeforeAfter(out var value, out var nextValue, out var arrow).Wide(236),
             Kit.UpgradeButton(Resource.GOLD, out var price, out var maxed).As(out var upgrade));
         row.Named(content.id.ToString()).On(Theme.Panel).Padded(12, 4).Spaced(16).Revealable();
         Kit.Fade(row, 0.5f);
 
-        upgrade.With(new PressAndHoldInvoke { button = upgrade }).OnClick(upgrade.Attach(new AudioSourceClip { audioClip = "ui/upgrade" }).Play);
+        var sound = upgrade.Attach(new AudioSourceClip { audioClip = "ui/upgrade" });
+        var bump = new ScaleScript { onActivate = false, time = 0.25f, fromScale = new Vector2(1.5f), toScale = Vector2.One };
+        upgrade.OnClick(sound.Play).With(new PressAndHoldInvoke { button = upgrade });
         return row.Attach(new StatUI
         {
             content = content,
@@ -47,7 +50,7 @@ public static class StatsScreen
             nextValueText = nextValue,
             levelGo = badge.Owner,
             levelText = level,
-            levelLerp = badge.Attach(new ScaleScript { onActivate = false, time = 0.25f, fromScale = new Vector2(1.5f), toScale = Vector2.One }),
+            levelLerp = badge.Attach(bump),
             descriptionText = description,
             upgradeButton = upgrade.Attach(new StatUpgradeButton { costGo = upgrade.content!.Owner, costText = price, maxedText = maxed }),
         });

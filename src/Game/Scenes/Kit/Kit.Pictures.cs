@@ -50,7 +50,8 @@ public static partial class Kit
     /// <summary>The red dot on the upper right corner of something that wants attention.</summary>
     public static Panel Dot()
     {
-        var dot = Panel(Theme.Pill(Theme.Red) with { Outline = 3, Gloss = 0.5f }).Named("Dot").Sized(24).CenteredAt(Anchor.TopRight, -6, -6);
+        var dot = Panel(Theme.Pill(Theme.Red) with { Outline = 3, Gloss = 0.5f }).Named("Dot").Sized(24)
+            .CenteredAt(Anchor.TopRight, -6, -6);
         dot.catchesPointer = false;
         return dot;
     }

@@ -31,7 +31,8 @@ public static partial class Kit
     }
 
     /// <summary>Puts a close button on the corner of a window.</summary>
-    public static Box Closable(this Box window, out Button close) => window.Holding(CloseButton().CenteredAt(Anchor.TopRight, -14, -12).As(out close));
+    public static Box Closable(this Box window, out Button close) =>
+        window.Holding(CloseButton().CenteredAt(Anchor.TopRight, -14, -12).As(out close));
 
     /// <summary>
     /// A hidden screen that covers the scene: a back button, a heading and a row for counters along the top, and the body below them.

@@ -18,7 +18,11 @@ public static partial class Kit
     /// <summary>One centred line in an ink outline, for what lies on a button, a picture or the field.</summary>
     public static Label Outlined(string text = "", float size = 26) => Text(text, Theme.Outlined).FontSize(size);
 
-    public static Label Text(string text, TextStyle style) => Box.Create(new Label { Text = text, Style = style, color = Palette.Cream }, "Text");
+    public static Label Text(string text, TextStyle style) =>
+        Box.Create(new Label { Text = text, Style = style, color = Palette.Cream }, "Text");
+
+    /// <summary>A title and its small print, close together, taking the spare width of a row.</summary>
+    public static Box Lines(params ReadOnlySpan<Component> lines) => Column(lines).Spaced(0).Aligned(Alignment.Center).Grow();
 
     /// <summary>A value, and in green what it is about to become.</summary>
     public static Box BeforeAfter(out Label value, out Label nextValue, out Box arrow) => Row(

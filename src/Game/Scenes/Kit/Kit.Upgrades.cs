@@ -16,7 +16,8 @@ public static partial class Kit
     {
         selection.buttons = [.. Enumerable.Range(0, modes).Select(ModeButton)];
         selection.selectedSprite = Theme.Gold with { Radius = 12, Lip = 4 };
-        return Row(selection.buttons.AsSpan(1)).Holding(selection.buttons[0]).Named("Modes").Spaced(5).Aligned(Alignment.End).Attach(selection);
+        return Row(selection.buttons.AsSpan(1)).Holding(selection.buttons[0]).Named("Modes").Spaced(5).Aligned(Alignment.End)
+            .Attach(selection);
 
         Button ModeButton(int mode)
         {
@@ -28,5 +29,6 @@ public static partial class Kit
 
     /// <summary>A price button that can show, in place of its price, that there is nothing more to buy.</summary>
     public static Button UpgradeButton(Resource resource, out Label price, out Label maxed) =>
-        PriceButton(resource, out price).Named("Upgrade").Holding(Outlined("MAX").Gilded().Fill(new Insets(Bottom: 5)).Inactive().As(out maxed));
+        PriceButton(resource, out price).Named("Upgrade")
+            .Holding(Outlined("MAX").Gilded().Fill(new Insets(Bottom: 5)).Inactive().As(out maxed));
 }

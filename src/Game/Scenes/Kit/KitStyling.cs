@@ -30,7 +30,8 @@ public static class KitStyling
     public static Label FontSize(this Label label, float size)
     {
         float factor = MathF.Pow(size / label.Style.Size, 0.75f);
-        return label.Restyled(label.Style with { Size = size, Outline = label.Style.Outline * factor, Shadow = label.Style.Shadow * factor });
+        return label.Restyled(label.Style with { Size = size, Outline = label.Style.Outline * factor,
+            Shadow = label.Style.Shadow * factor });
     }
 
     public static Label LeftAligned(this Label label) => label.Restyled(label.Style with { Align = TextAlign.Left });

@@ -28,7 +28,8 @@ public static class Theme
     /// <summary>A card that is equipped, chosen or ready to be claimed.</summary>
     public static readonly PanelStyle ChosenCard = Card with { Rim = 3, RimColor = Palette.Gold };
 
-    public static readonly PanelStyle Window = Panel with { Radius = 26, Outline = 4, Rim = 3, RimColor = Color.Hex("#7d66b3"), Shadow = 9 };
+    public static readonly PanelStyle Window =
+        Panel with { Radius = 26, Outline = 4, Rim = 3, RimColor = Color.Hex("#7d66b3"), Shadow = 9 };
 
     /// <summary>A hollow in a panel, for an icon, a list or an empty slot.</summary>
     public static readonly PanelStyle Well = new(Color.Hex("#19112d"), Color.Hex("#241a3e"))
@@ -48,7 +49,8 @@ public static class Theme
     public static readonly PanelStyle Strip = Panel with { Radius = 0, Shadow = 0 };
 
     /// <summary>The holder of a counter.</summary>
-    public static readonly PanelStyle Capsule = Panel with { Top = Color.Hex("#231840"), Bottom = Color.Hex("#352757"), Radius = 99, Shadow = 2 };
+    public static readonly PanelStyle Capsule =
+        Panel with { Top = Color.Hex("#231840"), Bottom = Color.Hex("#352757"), Radius = 99, Shadow = 2 };
 
     /// <summary>Buys and claims.</summary>
     public static readonly PanelStyle Green = ButtonStyle("#8fe066", "#3fa548", "#27733a");
@@ -70,7 +72,8 @@ public static class Theme
     /// <summary>A lesser choice beside a coloured one: a sort key, a bulk mode.</summary>
     public static readonly PanelStyle Quiet = ButtonStyle("#5d4a8c", "#43336b", "#2d2147") with { Gloss = 0.14f };
 
-    public static readonly TextStyle Title = new() { Font = FontFamily.Title, Size = 26, MinSize = 14, Align = TextAlign.Left, Wrap = false };
+    public static readonly TextStyle Title =
+        new() { Font = FontFamily.Title, Size = 26, MinSize = 14, Align = TextAlign.Left, Wrap = false };
     public static readonly TextStyle Heading = Title with { Size = 38, Outline = 3.5f, Shadow = 2.5f };
 
     /// <summary>For what lies on a button, a picture or the field.</summary>
