@@ -31,17 +31,20 @@ public static class KitPictures
     {
         var controls = Kit.Column(
             Kit.Heading("Controls"),
-            Kit.Row(Kit.Button("Buy", Theme.Green), Kit.Button("Fight", Theme.Red, "icons/ui/swords"), Kit.Button("Go", Theme.Violet)
-                .Grow()),
-            Kit.Row(Kit.Button("Hovered", Theme.Green), Kit.Button("Pressed", Theme.Green), Disabled(Kit.Button("Disabled", Theme.Green))
-                .Grow()),
-            Kit.Row(Price(Resource.GOLD, "1.20K", true), Price(Resource.ELIXIR, "18.25M", false), Price(Resource.RUBY, "250", true).Grow()),
-            Kit.Row(Disabled(Kit.TabButton("属性", "icons/ui/stats")).Grow(), Kit.TabButton("法术", "icons/ui/spells").Grow()
-                .Holding(Kit.Dot()),
-                Kit.IconButton("icons/ui/pause", Theme.Violet), Kit.CloseButton()),
-            Kit.Row(Kit.CaptionButton("icons/ui/store", "Store"), Kit.CaptionButton("icons/ui/achievements", "Trophies").Holding(Kit.Dot()),
-                Kit.Spacer(), Disabled(Kit.SmallButton("x1", Theme.Quiet, out _).GoldWhenChosen()),
-                    Kit.SmallButton("x10", Theme.Quiet, out _),
+            Kit.Row(Kit.Button("Buy", Theme.Green), Kit.Button("Fight", Theme.Red, "icons/ui/swords"), Kit.Button("Go", Theme.Violet)),
+            Kit.Row(Kit.Button("Hovered", Theme.Green), Kit.Button("Pressed", Theme.Green), Disabled(Kit.Button("Disabled", Theme.Green))),
+            Kit.Row(Price(Resource.GOLD, "1.20K", true), Price(Resource.ELIXIR, "18.25M", false), Price(Resource.RUBY, "250", true)),
+            Kit.Row(
+                Disabled(Kit.TabButton("属性", "icons/ui/stats")).Grow(),
+                Kit.TabButton("法术", "icons/ui/spells").Grow().Holding(Kit.Dot()),
+                Kit.IconButton("icons/ui/pause", Theme.Violet),
+                Kit.CloseButton()),
+            Kit.Row(
+                Kit.CaptionButton("icons/ui/store", "Store"),
+                Kit.CaptionButton("icons/ui/achievements", "Trophies").Holding(Kit.Dot()),
+                Kit.Spacer(),
+                Disabled(Kit.SmallButton("x1", Theme.Quiet, out _).GoldWhenChosen()),
+                Kit.SmallButton("x10", Theme.Quiet, out _),
                 Kit.SmallButton("MAX", Theme.Quiet, out _)).Spaced(14),
             Kit.Row(Kit.Switch(on: true), Kit.Switch(), Kit.Slider().Grow().As(out var slider)),
             Kit.Bar(Theme.Red, out var health, height: 32).Holding(Kit.Outlined("184", 22).Fill()),

@@ -58,8 +58,8 @@ public sealed partial class HubFrame
             tabLock = tabBar.Attach(new TabLockManager()),
         });
         Add(Confirmation).With(new ShopEscapeKey { confirmationPopup = Confirmation });
-        Music =
-            root.Add(new AudioBGM { audioSource = root.Add(new AudioSource { clip = "music/hub", loop = true, playOnActivate = true }) });
+        var tune = root.Add(new AudioSource { clip = "music/hub", loop = true, playOnActivate = true });
+        Music = root.Add(new AudioBGM { audioSource = tune });
         Add(Purchase);
         Add(Transition);
         Reveals.buttonUnlockAnim = Add(Kit.ElementReveal(new ButtonUnlockAnim(), Reveals, "Something New!"));

@@ -60,8 +60,9 @@ public static class RewindScreen
         var window = Kit.Window("Rewind", 720, out _,
             Kit.Row(
                 Kit.Icon("icons/ui/rewind", 104),
-                Kit.Lines(Kit.Title().Named("Day").FontSize(34).As(out var day), Kit.Body().FontSize(20).LeftAligned()
-                    .As(out var description))).Spaced(20),
+                Kit.Lines(
+                    Kit.Title().Named("Day").FontSize(34).As(out var day),
+                    Kit.Body().FontSize(20).LeftAligned().As(out var description))).Spaced(20),
             Kit.Row(
                 Ledger("Starts over", Palette.Red,
                     Balance(Resource.GOLD, out var gold),

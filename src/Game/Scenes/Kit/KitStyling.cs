@@ -29,9 +29,9 @@ public static class KitStyling
     /// <summary>An outline keeps its proportion to the letters.</summary>
     public static Label FontSize(this Label label, float size)
     {
-        float factor = MathF.Pow(size / label.Style.Size, 0.75f);
-        return label.Restyled(label.Style with { Size = size, Outline = label.Style.Outline * factor,
-            Shadow = label.Style.Shadow * factor });
+        var style = label.Style;
+        float factor = MathF.Pow(size / style.Size, 0.75f);
+        return label.Restyled(style with { Size = size, Outline = style.Outline * factor, Shadow = style.Shadow * factor });
     }
 
     public static Label LeftAligned(this Label label) => label.Restyled(label.Style with { Align = TextAlign.Left });
