@@ -10,6 +10,10 @@ public partial class RuneUIList : Component
     public required SceneObject content;
 
     public required SceneObject runeSlotExpansion;
+
+    /// <summary>Shown while the player has no runes.</summary>
+    public required SceneObject emptyNote;
+
     public required PurchasePopup purchasePopup;
     public required ConfirmationPopup confirmationPopup;
     public Sound? expandSlotsAudio = "ui/slot_unlock";
@@ -52,6 +56,7 @@ public partial class RuneUIList : Component
             row.Owner.SiblingIndex = place;
         runeSlotExpansion.SiblingIndex = int.MaxValue;
         runeSlotExpansion.Active = !Runes.IsMaxSlots();
+        emptyNote.Active = runeList.Count == 0;
     }
 
     public void OnRuneDustUpdate()

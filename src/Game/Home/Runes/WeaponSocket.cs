@@ -15,6 +15,7 @@ public class WeaponSocket : RuneUI
         base.SetRune(index);
         SetRuneEnabled(data is not null);
         runeName.color = data is null ? Palette.Muted : Color.White;
+        runeEffect.Owner.Active = data is not null;
         if (data is null)
             runeName.Text = emptyText;
     }

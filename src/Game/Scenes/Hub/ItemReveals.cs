@@ -17,7 +17,7 @@ public static class ItemReveals
         var preview = Kit.Icon(null, 270).Named("Preview").At(Anchor.Center, y: 70).With(new Bobber { bobRate = 2, bobScale = 6 });
         var header = Kit.Outlined("", 40).Named("Header").Colored(Color.White).At(Anchor.Center, y: 285);
         var name = Kit.Outlined("", 58).Named("Name").Colored(Color.White).At(Anchor.Center, y: -120);
-        var passive = Kit.Body().Named("Passive").Sized(900, 34).At(Anchor.Center, y: -178);
+        var passive = Kit.Text("", Theme.Body with { Outline = 3 }).Named("Passive").Sized(900, 34).At(Anchor.Center, y: -178);
         var sellable = Kit.Row(InventoryParts.SellButton(out var price).Wide(200).As(out var sell), Dismiss("Keep")).Spaced(20).Inactive();
         var unsellable = Dismiss("OK");
         var choices = Kit.Row(sellable, unsellable).Named("Choices").At(Anchor.Center, y: -238);

@@ -5,6 +5,7 @@ public static class RunesScreen
 {
     private const float RowHeight = 80;
     private const float BenchWidth = 450;
+    private const string WhereToFind = "Runes are sold in the store and given as daily rewards.";
     private const string DustHelp = "<b>Rune Dust</b> pays for fusion. Sell runes that you do not need to get more.";
 
     private static readonly Template RowTemplate = new("Rune", () => RuneRow().Owner);
@@ -15,12 +16,14 @@ public static class RunesScreen
         var expansion = InventoryParts.Expansion(RunesData.UPGRADE_SLOTS, GameDirectory.rune.GetExpansionCost());
         var grid = Kit.Grid(columns: 2, RowHeight, expansion).Named("Inventory");
         var list = Kit.ScrollList(grid, out var view);
+        var note = Kit.Column(Kit.Icon("icons/ui/rune", 84), Kit.Title("No runes yet").Centered(), Kit.Body(WhereToFind).FontSize(19))
+            .Named("No runes").On(Theme.Panel).Spaced(6).Padded(20).Wide(400).At(Anchor.Center, y: 70).Untouchable();
         var drag = Kit.DragAndDrop(view);
         var (sockets, fusion) = (SocketPanel(drag), FusionPanel(drag));
         var (socketsTab, fusionTab) = (Kit.TabButton("Sockets", "icons/ui/socket"), Kit.TabButton("Fusion", "icons/ui/fuse"));
         var (socketsPage, fusionPage) = (Kit.TabPage("Socket page", sockets), Kit.TabPage("Fusion page", fusion));
         var body = Kit.Row(
-            Kit.Column(Kit.Group("Stock", list.Fill(), Kit.RemovalArea(drag)).Grow(), Kit.HoldHint("Hold a rune to pick it up, then drag it to a socket."))
+            Kit.Column(Kit.Group("Stock", list.Fill(), note, Kit.RemovalArea(drag)).Grow(), Kit.HoldHint("Hold a rune to pick it up, then drag it to a socket."))
                 .Spaced(6).Grow(),
             Kit.Column(Kit.Row(socketsTab.Grow(), fusionTab.Grow()).Spaced(6).Tall(Theme.ButtonHeight), Kit.Group("Bench", socketsPage, fusionPage).Grow())
                 .Spaced(6).Wide(BenchWidth)).Spaced(26);
@@ -33,6 +36,7 @@ public static class RunesScreen
             runeSlotTemplate = SlotTemplate,
             content = grid.Owner,
             runeSlotExpansion = expansion.Owner,
+            emptyNote = note.Owner,
             purchasePopup = hub.Purchase,
             confirmationPopup = hub.Confirmation,
             drag = drag,
@@ -70,7 +74,7 @@ public static class RunesScreen
     {
         var body = Kit.Row(Kit.Icon(null, 62).As(out var icon), Description(22, out var name, out var effect).Grow()).Spaced(8).Grow();
         var isNew = Kit.Pill(Theme.Red, out _, "NEW").Named("New").At(Anchor.TopLeft, 2, -2).Tall(22);
-        var discard = Kit.IconButton("icons/dust", Theme.Red with { Radius = 12, Lip = 4 }, 46).Named("Sell");
+        var discard = Kit.SmallButton("Sell", Theme.Red, out _).Wide(60);
         return Kit.Row(body, discard, isNew).On(Theme.Panel).Spaced(4).Padded(new Insets(10, 0, 12, 0)).Attach(new RuneUI
         {
             runeIcon = icon,

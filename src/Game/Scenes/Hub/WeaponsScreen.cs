@@ -14,7 +14,7 @@ public static class WeaponsScreen
     public static void AddTo(HubFrame hub)
     {
         WeaponTab tab = null!;
-        var crates = Kit.Button("Crates", Theme.Green, Kit.IconOf(Resource.CRATE)).Holding(Kit.TapHint().At(Anchor.Right, -34, 14).As(out var hint));
+        var crates = Kit.Button("Crates", Theme.Green, Kit.IconOf(Resource.CRATE)).Holding(Kit.TapHint(56).At(Anchor.Right, -18, -6).As(out var hint));
         crates.Bubble(new WeaponCrateNotificationBubble());
         var runes = Kit.Button("Runes", Theme.Violet, "icons/ui/rune");
         var runePage = RunesScreen.AddTo(hub, runes);
@@ -99,14 +99,14 @@ public static class WeaponsScreen
 
     private static WeaponInfoPanel Details(WeaponSocketPanel socketPanel)
     {
-        var preview = Kit.Icon(null, 104).Named("Preview").At(Anchor.Center).With(new Bobber { bobRate = 2, bobScale = 3 });
+        var preview = Kit.Picture(null).Named("Preview").Fill(Insets.Symmetric(80, 12)).With(new Bobber { bobRate = 2, bobScale = 3 });
         var slide = Kit.Group("Slide", preview).Fill();
         var showcase = Kit.Group("Showcase",
-            Kit.Glow(Color.White.WithAlpha(0.55f), 190).As(out var glow),
-            Kit.Icon("effects/rays", 190).At(Anchor.Center).Colored(Color.White.WithAlpha(0.14f)).With(new Rotator { rotationSpeed = -10 }),
+            Kit.Glow(Color.White.WithAlpha(0.55f), 280).As(out var glow),
+            Kit.Icon("effects/rays", 340).At(Anchor.Center).Colored(Color.White.WithAlpha(0.14f)).With(new Rotator { rotationSpeed = -10 }),
             slide,
             Kit.Outlined("", 22).Named("Level").At(Anchor.TopLeft, 12, -8).As(out var level),
-            Sockets(28).At(Anchor.BottomRight, -8, 8).As(out var sockets)).On(Theme.Well).Clipped().Tall(124);
+            Sockets(28).At(Anchor.BottomRight, -8, 8).As(out var sockets)).On(Theme.Well).Clipped().Grow();
         var stats = Kit.Row(
             Kit.Caption().Named("Stats").FontSize(18).TopAligned().Wrapped(false).Grow().As(out var statNames),
             Kit.Caption().Named("Values").FontSize(18).TopAligned().Wrapped(false).RightAligned().Grow().As(out var statValues));
@@ -117,7 +117,7 @@ public static class WeaponsScreen
         var panel = Kit.Column(
             Kit.Outlined("", 28).Named("Name").Colored(Color.White).Tall(32).As(out var name),
             showcase,
-            stats.Padded(8, 0).Grow(),
+            stats.Padded(8, 2),
             passive,
             Kit.Row(equip.Tall(58).Grow(), InventoryParts.SellButton(out var price).Tall(58).Grow().As(out var sell)).Spaced(6).Tall(58));
         return panel.Named("Details").On(Theme.Panel).Spaced(6).Padded(new Insets(14, 10, 14, 12)).Attach(new WeaponInfoPanel
