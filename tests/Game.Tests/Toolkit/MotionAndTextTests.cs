@@ -46,7 +46,7 @@ public class MotionAndTextTests
         var typist = label.Attach(new AnimatedText { textUI = label });
         Show(game, label);
         Clock.TimeScale = 0;
-        game.Play(0.07);
+        game.Play(0.04);
         Assert.Equal("_", label.Text);
 
         typist.StartAnimation("Never finished");

@@ -4,6 +4,8 @@ namespace Ashvale.Game.Scenes.Hub;
 public static class ItemReveals
 {
     private const int RunesInARow = 5;
+    private const float PopTime = 0.5f;
+    private const float BandHeight = 116;
 
     public static UnlocksCanvas Canvas() => Kit.Layer("Unlocks", Depth.Reveal).Attach(new UnlocksCanvas
     {
@@ -14,10 +16,14 @@ public static class ItemReveals
     public static WeaponRevealAnim Weapon(WeaponTab tab)
     {
         var stage = Kit.RevealStage().At(Anchor.Center, y: 70);
-        var preview = Kit.Icon(null, 270).Named("Preview").At(Anchor.Center, y: 70).With(new Bobber { bobRate = 2, bobScale = 6 });
+        var preview = Kit.Icon(null, 270).Named("Preview").At(Anchor.Center, y: 70);
+        var bob = preview.Attach(new Bobber { bobRate = 2, bobScale = 6, Enabled = false });
+        preview.With(new ComponentEnabler { component = bob, delay = PopTime }, new ComponentDisabler { component = bob });
+        var band = Kit.Panel(Theme.Shade with { Radius = 0 }).Named("Band").At(Anchor.Center, y: -137)
+            .With(new SizeDeltaLerp { start = new Vector2(0, BandHeight), target = new Vector2(Screen.Largest.X, BandHeight), lerpTime = PopTime });
         var header = Kit.Outlined("", 40).Named("Header").Colored(Color.White).At(Anchor.Center, y: 285);
-        var name = Kit.Outlined("", 58).Named("Name").Colored(Color.White).At(Anchor.Center, y: -120);
-        var passive = Kit.Text("", Theme.Body with { Outline = 3 }).Named("Passive").Sized(900, 34).At(Anchor.Center, y: -178);
+        var name = Kit.Outlined("", 58).Named("Name").Colored(Color.White).At(Anchor.Center, y: -116);
+        var passive = Kit.Text("", Theme.Body with { Outline = 3 }).Named("Passive").Sized(900, 34).At(Anchor.Center, y: -168);
         var sellable = Kit.Row(InventoryParts.SellButton(out var price).Wide(200).As(out var sell), Dismiss("Keep")).Spaced(20).Inactive();
         var unsellable = Dismiss("OK");
         var choices = Kit.Row(sellable, unsellable).Named("Choices").At(Anchor.Center, y: -238);
@@ -37,9 +43,10 @@ public static class ItemReveals
             sellButton = sell,
             sellPrice = price,
         };
-        Kit.Reveal(reveal, "Weapon reveal", tweens, stage, preview, header, name, passive, choices).Teaser(Kit.IconOf(Resource.CRATE));
+        Kit.Reveal(reveal, "Weapon reveal", tweens, stage, band, preview, header, name, passive, choices).Teaser(Kit.IconOf(Resource.CRATE));
         reveal.onAnimBegin.Bind(reveal.OnWeaponRevealAnimBegin);
-        reveal.onAnimBegin.Bind(() => choices.Owner.Active = false);
+        reveal.onAnimBegin.Bind(() => choices.Owner.Active = band.Owner.Active = false);
+        reveal.onReveal.Bind(() => band.Owner.Active = true);
         reveal.onHoldEnd.Bind(() => choices.Owner.Active = true);
         reveal.onAnimPreEnd.Bind(() => choices.Owner.Active = false);
         sell.OnClick(tab.SellLastWeapon);
@@ -83,5 +90,5 @@ public static class ItemReveals
     }
 
     private static EaseOutBackScale Pop(Component target, float delay) =>
-        target.Attach(new EaseOutBackScale { onActivate = false, time = 0.5f, delay = delay });
+        target.Attach(new EaseOutBackScale { onActivate = false, time = PopTime, delay = delay });
 }
