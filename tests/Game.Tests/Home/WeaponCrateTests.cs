@@ -2,7 +2,8 @@ namespace Ashvale.Game.Tests.Home;
 
 public class WeaponCrateTests
 {
-    private static (int Crates, int Weapons) Holdings => (GameData.resource.data.crate, GameData.weapon.data.weaponList.Count(slot => slot is not null));
+    private static (int Crates, int Weapons) Holdings =>
+        (GameData.resource.data.crate, GameData.weapon.data.weaponList.Count(slot => slot is not null));
 
     private static Headless AtTheCrate(Action<SaveBuilder> save)
     {

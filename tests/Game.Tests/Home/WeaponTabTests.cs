@@ -138,7 +138,8 @@ public class WeaponTabTests
         using var game = Open(_ => { });
         WeaponContent Weapon(float critChance) => new()
         {
-            statList = [new() { statCodeName = "crit", statValue = new() { baseValue = critChance - GameData.GetRawPlayerStat(STAT.CriticalRate) } }],
+            statList = [new() { statCodeName = "crit",
+                statValue = new() { baseValue = critChance - GameData.GetRawPlayerStat(STAT.CriticalRate) } }],
         };
 
         float gain = WeaponUI.CalculateDPS(Weapon(100), 1) / WeaponUI.CalculateDPS(Weapon(0), 1);

@@ -4,7 +4,8 @@ namespace Ashvale.Game.Tests.Toolkit;
 
 public class MotionAndTextTests
 {
-    private static void Show(Headless game, params Component[] parts) => game.Stage(root => root.Adopt(Kit.Layer("Screen", Depth.Scene, parts).Owner));
+    private static void Show(Headless game, params Component[] parts) =>
+        game.Stage(root => root.Adopt(Kit.Layer("Screen", Depth.Scene, parts).Owner));
 
     [Fact]
     public void EachMotionRunsOnItsOwnClock()

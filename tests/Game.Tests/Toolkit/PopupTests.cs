@@ -76,7 +76,8 @@ public class PopupTests
     {
         using var game = Headless.Bare();
         var label = Kit.Outlined();
-        var countdown = Show(game, label.Attach(new CountdownScript { countdownText = label, countdownLerp = Kit.Fade(label, 0.1f), seconds = 3 }));
+        var countdown = Show(game,
+            label.Attach(new CountdownScript { countdownText = label, countdownLerp = Kit.Fade(label, 0.1f), seconds = 3 }));
         int ends = 0;
         countdown.onCountdownEnd.Add(() => ends++);
         Clock.TimeScale = 0;

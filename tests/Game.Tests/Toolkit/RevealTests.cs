@@ -16,7 +16,8 @@ public class RevealTests
         queue.buttonUnlockAnim = Overlay(queue);
         queue.tabUnlockAnim = Overlay(queue);
         queue.AddOnAnimEnd(() => log.Add("done"));
-        game.Stage(root => root.With(queue).Adopt(Kit.Layer("Screen", Depth.Scene, row, queue.buttonUnlockAnim, queue.tabUnlockAnim).Owner));
+        game.Stage(root => root.With(queue)
+            .Adopt(Kit.Layer("Screen", Depth.Scene, row, queue.buttonUnlockAnim, queue.tabUnlockAnim).Owner));
         var place = first.Owner.Point;
         Clock.TimeScale = 0;
 

@@ -20,7 +20,8 @@ public static class ToolkitPictures
                 Kit.Icon("icons/ui/info").Named("Info").Tooltip("A tooltip stays until the next press elsewhere.", Anchor.Bottom)),
             Kit.Row(Kit.Button("Open", Theme.Green).Holding(Kit.TapHint()), Kit.HoldHint("Hold a row to pick it up"))).Spaced(30);
         game.Stage(root => root.With(queue).Adopt(Kit.Layer(
-            "Sheet", Depth.Scene, Kit.Backdrop("backdrops/hub"), sheet.Fill(Theme.Margin), confirmation, purchase, queue.buttonUnlockAnim).Owner));
+            "Sheet", Depth.Scene, Kit.Backdrop("backdrops/hub"), sheet.Fill(Theme.Margin), confirmation, purchase, queue.buttonUnlockAnim)
+                .Owner));
 
         locked.SetDays(15, permanent: true);
         sort.SetSortOrder(SortOrder.Descending);

@@ -14,7 +14,8 @@ public class WeaponRevealAnim : UnlockAnim
     public required TextGradient[] gradient;
 
     /// <summary>One sound for each rarity.</summary>
-    public Sound[] fanfare = ["rewards/reveal_common", "rewards/reveal_rare", "rewards/reveal_epic", "rewards/reveal_legendary", "rewards/reveal_god"];
+    public Sound[] fanfare =
+        ["rewards/reveal_common", "rewards/reveal_rare", "rewards/reveal_epic", "rewards/reveal_legendary", "rewards/reveal_god"];
 
     public required SceneObject sellableButton;
     public required SceneObject unsellableButton;

@@ -1,6 +1,6 @@
 namespace Ashvale.Game.Home.Weapons;
 
-/// <summary>The weapon inventory: choosing, equipping and selling weapons, buying room for more, and the one way in for a new one.</summary>
+/// <summary>The weapon inventory: equipping, selling, buying room for more, and the one way in for a new weapon.</summary>
 public class WeaponTab : ShopTab
 {
     private const string SortPreference = "WeaponSort";
@@ -163,7 +163,8 @@ public class WeaponTab : ShopTab
         ShowInventory();
     }
 
-    private static bool CanSell(int slot) => slot != Inventory.equippedSlot && Inventory.weaponList.ElementAtOrDefault(slot)?.ContainsRune() == false;
+    private static bool CanSell(int slot) =>
+        slot != Inventory.equippedSlot && Inventory.weaponList.ElementAtOrDefault(slot)?.ContainsRune() == false;
 
     private void ShowInventory()
     {

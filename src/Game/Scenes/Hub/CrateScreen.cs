@@ -13,19 +13,23 @@ public static class CrateScreen
         CrateWeaponUI[] cards = [.. Enumerable.Range(0, Cards).Select(_ => Card())];
         var pick = Box.Create(new WeaponCratePick { cards = cards }, "Pick").On(new PanelStyle(Palette.Gold.WithAlpha(0.55f)))
             .Sized(4, Inside.Y).At(Anchor.Center).Holding(Kit.Icon("interface/crate_pick", 48).CenteredAt(Anchor.Top, y: -16));
-        var lining = Kit.Picture("interface/crate_lining").Sized(2 * Inside.X, Inside.Y).At(Anchor.Center);
+        var lining = Kit.Picture("interface/crate_lining").Sized(2 * Inside.X, Inside.Y).At(Anchor.Center, -Inside.X / 2);
         var (left, right) = (Door(-1), Door(1));
         var inside = Kit.Group("Inside",
-            Kit.Group("Lining", lining).Sized(Inside.X, Inside.Y).At(Anchor.Center).With(new BackgroundScript { scrollSpeed = 14, scrollDir = BackgroundScript.ScrollDirection.Left }),
-            Kit.Group("Belt", cards).At(Anchor.Center).As(out var belt), InnerShadow(), pick, left, right).Clipped().Sized(Inside.X, Inside.Y);
-        lining.At(Anchor.Center, -Inside.X / 2);
+            Kit.Group("Lining", lining).Sized(Inside.X, Inside.Y).At(Anchor.Center)
+                .With(new BackgroundScript { scrollSpeed = 14, scrollDir = BackgroundScript.ScrollDirection.Left }),
+            Kit.Group("Belt", cards).At(Anchor.Center).As(out var belt), InnerShadow(), pick, left, right).Clipped()
+                .Sized(Inside.X, Inside.Y);
 
-        var open = Kit.Button(Theme.Green, Kit.Row(Kit.Outlined("Open", 30), Kit.Amount(Resource.CRATE, out var cost, 28)).Spaced(14)).Named("Open");
+        var open = Kit.Button(Theme.Green, Kit.Row(Kit.Outlined("Open", 30), Kit.Amount(Resource.CRATE, out var cost, 28)).Spaced(14))
+            .Named("Open");
         var store = Kit.Button("Get more", Theme.Violet, "icons/ui/store").Named("Store");
         var window = Kit.Window("Weapon Crates", Inside.X + 80, out _,
-            Kit.Row(inside).On(Theme.Well with { Outline = 5, OutlineColor = Palette.Ink, Rim = 3, RimColor = Palette.Gold }).Padded(8).Hug(),
+            Kit.Row(inside).On(Theme.Well with { Outline = 5, OutlineColor = Palette.Ink, Rim = 3, RimColor = Palette.Gold }).Padded(8)
+                .Hug(),
             Odds(pool),
-            Kit.Row(Kit.Row(Kit.ResourceBar(Resource.CRATE, 150)).Grow(), open.Sized(280, 76), Kit.Row(store).Aligned(Alignment.End).Grow()))
+            Kit.Row(
+                Kit.Row(Kit.ResourceBar(Resource.CRATE, 150)).Grow(), open.Sized(280, 76), Kit.Row(store).Aligned(Alignment.End).Grow()))
             .Closable(out var close);
 
         var events = hub.Add(Kit.Overlay("Crate", Depth.Window, window)).Events().Audible();
@@ -74,7 +78,12 @@ public static class CrateScreen
     {
         var door = Kit.Picture("interface/crate_door").Named("Door").Sized(Inside.X / 2, Inside.Y).At(Anchor.Center, side * Inside.X / 4);
         door.Owner.LocalScale = new Vector2(-side, 1);
-        return door.Attach(new PositionLerp { start = false, completionTime = 0.5f, targetPosition = new Vector3(side * (Inside.X / 4 + DoorTravel), 0, 0) });
+        return door.Attach(new PositionLerp
+        {
+            start = false,
+            completionTime = 0.5f,
+            targetPosition = new Vector3(side * (Inside.X / 4 + DoorTravel), 0, 0),
+        });
     }
 
     private static BlurBox InnerShadow()
@@ -107,7 +116,8 @@ public static class CrateScreen
     private static Box Odds(WeaponPool pool)
     {
         (RARITY Rarity, float Chance)[] odds =
-            [(RARITY.Common, pool.commonChance), (RARITY.Rare, pool.rareChance), (RARITY.Epic, pool.epicChance), (RARITY.Legendary, pool.legendaryChance)];
+            [(RARITY.Common, pool.commonChance), (RARITY.Rare, pool.rareChance), (RARITY.Epic, pool.epicChance),
+                (RARITY.Legendary, pool.legendaryChance)];
         return Kit.Row([.. odds.Select(each => Kit.Outlined($"{each.Rarity} {each.Chance / 99:0%}", 20).Colored(Palette.Of(each.Rarity)))])
             .Named("Odds").Spaced(40).Aligned(Alignment.Center);
     }

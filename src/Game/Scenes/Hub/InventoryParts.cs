@@ -17,11 +17,13 @@ public static class InventoryParts
     /// <summary>The entry at the end of a list that offers more slots for rubies.</summary>
     public static Button Expansion(int slots, int price)
     {
-        var offer = Kit.Row(Kit.Icon("icons/ui/add", 34), Kit.Outlined($"{slots} more slots", 22), Kit.Amount(Resource.RUBY, out var amount, 22));
+        var offer = Kit.Row(Kit.Icon("icons/ui/add", 34), Kit.Outlined($"{slots} more slots", 22),
+            Kit.Amount(Resource.RUBY, out var amount, 22));
         amount.Text = price.ToString();
         return Kit.Button(Theme.Quiet, offer).Named("Expand");
     }
 
     public static Button SellButton(out Label price) =>
-        Kit.Button(Theme.Red, Kit.Row(Kit.Outlined("Sell", 24), Kit.Amount(Resource.RUBY, out price, 22)).Spaced(8), sidePadding: 10).Named("Sell");
+        Kit.Button(Theme.Red, Kit.Row(Kit.Outlined("Sell", 24), Kit.Amount(Resource.RUBY, out price, 22)).Spaced(8), sidePadding: 10)
+            .Named("Sell");
 }

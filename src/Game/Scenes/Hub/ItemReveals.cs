@@ -20,14 +20,19 @@ public static class ItemReveals
         var bob = preview.Attach(new Bobber { bobRate = 2, bobScale = 6, Enabled = false });
         preview.With(new ComponentEnabler { component = bob, delay = PopTime }, new ComponentDisabler { component = bob });
         var band = Kit.Panel(Theme.Shade with { Radius = 0 }).Named("Band").At(Anchor.Center, y: -137)
-            .With(new SizeDeltaLerp { start = new Vector2(0, BandHeight), target = new Vector2(Screen.Largest.X, BandHeight), lerpTime = PopTime });
+            .With(new SizeDeltaLerp
+            {
+                start = new Vector2(0, BandHeight),
+                target = new Vector2(Screen.Largest.X, BandHeight),
+                lerpTime = PopTime,
+            });
         var header = Kit.Outlined("", 40).Named("Header").Colored(Color.White).At(Anchor.Center, y: 285);
         var name = Kit.Outlined("", 58).Named("Name").Colored(Color.White).At(Anchor.Center, y: -116);
         var passive = Kit.Text("", Theme.Body with { Outline = 3 }).Named("Passive").Sized(900, 34).At(Anchor.Center, y: -168);
         var sellable = Kit.Row(InventoryParts.SellButton(out var price).Wide(200).As(out var sell), Dismiss("Keep")).Spaced(20).Inactive();
         var unsellable = Dismiss("OK");
         var choices = Kit.Row(sellable, unsellable).Named("Choices").At(Anchor.Center, y: -238);
-        LerpComponent[] entrance = [Pop(preview, 0), Pop(header, 0.15f), Kit.Fade(header, 0.2f, 0.15f), Pop(name, 0.3f), Kit.Fade(name, 0.2f, 0.3f), Kit.Fade(passive, 0.3f, 0.6f)];
+        LerpComponent[] entrance = [Pop(preview, 0), Pop(header, 0.15f), Pop(name, 0.3f), Kit.Fade(passive, 0.3f, 0.6f)];
 
         var reveal = new WeaponRevealAnim
         {
@@ -43,7 +48,8 @@ public static class ItemReveals
             sellButton = sell,
             sellPrice = price,
         };
-        Kit.Reveal(reveal, "Weapon reveal", tweens, stage, band, preview, header, name, passive, choices).Teaser(Kit.IconOf(Resource.CRATE));
+        Kit.Reveal(reveal, "Weapon reveal", tweens, stage, band, preview, header, name, passive, choices)
+            .Teaser(Kit.IconOf(Resource.CRATE));
         reveal.onAnimBegin.Bind(reveal.OnWeaponRevealAnimBegin);
         reveal.onAnimBegin.Bind(() => choices.Owner.Active = band.Owner.Active = false);
         reveal.onReveal.Bind(() => band.Owner.Active = true);
@@ -67,9 +73,17 @@ public static class ItemReveals
 
     private static MultiRuneRevealAnim Runes()
     {
-        MultiRuneRevealAnimNode[] nodes = [.. Enumerable.Range(0, 2 * RunesInARow).Select(_ => RuneNode(iconSize: 130, nameSize: 26, width: 230))];
-        var rows = Kit.Column([.. nodes.Chunk(RunesInARow).Select(row => Kit.Row(row).Aligned(Alignment.Center))]).Spaced(24).At(Anchor.Center, y: 20);
-        var reveal = new MultiRuneRevealAnim { runeAnim = nodes, stage = Kit.RevealStage(1200), flashImage = Kit.Flash(out var flash), lerp = flash };
+        MultiRuneRevealAnimNode[] nodes =
+            [.. Enumerable.Range(0, 2 * RunesInARow).Select(_ => RuneNode(iconSize: 130, nameSize: 26, width: 230))];
+        var rows = Kit.Column([.. nodes.Chunk(RunesInARow).Select(row => Kit.Row(row).Aligned(Alignment.Center))]).Spaced(24)
+            .At(Anchor.Center, y: 20);
+        var reveal = new MultiRuneRevealAnim
+        {
+            runeAnim = nodes,
+            stage = Kit.RevealStage(1200),
+            flashImage = Kit.Flash(out var flash),
+            lerp = flash,
+        };
         return RuneOverlay(reveal, rows);
     }
 
@@ -85,8 +99,15 @@ public static class ItemReveals
         var node = Kit.Column(
             Kit.Icon(null, iconSize).As(out var icon),
             Kit.Outlined("", nameSize).Named("Name").Tall(nameSize * 1.3f).As(out var name),
-            Kit.Outlined("", nameSize * 0.4f + 9).Named("Effect").Tall(nameSize * 0.6f + 12).As(out var effect)).Named("Rune").Spaced(iconSize / 30).Wide(width);
-        return node.Attach(new MultiRuneRevealAnimNode { lerp = Pop(node, 0), runeImage = icon, runeNameText = name, runeEffectText = effect });
+            Kit.Outlined("", nameSize * 0.4f + 9).Named("Effect").Tall(nameSize * 0.6f + 12).As(out var effect)).Named("Rune")
+                .Spaced(iconSize / 30).Wide(width);
+        return node.Attach(new MultiRuneRevealAnimNode
+        {
+            lerp = Pop(node, 0),
+            runeImage = icon,
+            runeNameText = name,
+            runeEffectText = effect,
+        });
     }
 
     private static EaseOutBackScale Pop(Component target, float delay) =>

@@ -23,9 +23,11 @@ public static class RunesScreen
         var (socketsTab, fusionTab) = (Kit.TabButton("Sockets", "icons/ui/socket"), Kit.TabButton("Fusion", "icons/ui/fuse"));
         var (socketsPage, fusionPage) = (Kit.TabPage("Socket page", sockets), Kit.TabPage("Fusion page", fusion));
         var body = Kit.Row(
-            Kit.Column(Kit.Group("Stock", list.Fill(), note, Kit.RemovalArea(drag)).Grow(), Kit.HoldHint("Hold a rune to pick it up, then drag it to a socket."))
+            Kit.Column(Kit.Group("Stock", list.Fill(), note, Kit.RemovalArea(drag)).Grow(),
+                Kit.HoldHint("Hold a rune to pick it up, then drag it to a socket."))
                 .Spaced(6).Grow(),
-            Kit.Column(Kit.Row(socketsTab.Grow(), fusionTab.Grow()).Spaced(6).Tall(Theme.ButtonHeight), Kit.Group("Bench", socketsPage, fusionPage).Grow())
+            Kit.Column(Kit.Row(socketsTab.Grow(), fusionTab.Grow()).Spaced(6).Tall(Theme.ButtonHeight),
+                Kit.Group("Bench", socketsPage, fusionPage).Grow())
                 .Spaced(6).Wide(BenchWidth)).Spaced(26);
 
         var events = hub.Add(Kit.Page("Rune page", "Runes", out var back, out var counters, body).Holding(drag)).Events();
@@ -110,7 +112,8 @@ public static class RunesScreen
         WeaponSocket[] sockets = [.. Enumerable.Range(0, WeaponData.MAX_SOCKET).Select(number => Socket(drag, number))];
         var heading = Kit.Row(
             Kit.IconWell(null, out var icon, 96),
-            Kit.Column(Kit.Title().Named("Weapon").FontSize(28).As(out var name), Kit.Caption("Its runes work while it is equipped. Rarer weapons have more sockets."))
+            Kit.Column(Kit.Title().Named("Weapon").FontSize(28).As(out var name),
+                Kit.Caption("Its runes work while it is equipped. Rarer weapons have more sockets."))
                 .Spaced(2).Aligned(Alignment.Center).Grow()).Spaced(14).Tall(108);
         return Kit.Column(heading).Holding(sockets).On(Theme.Panel).Padded(16)
             .Attach(new WeaponSocketPanel { socket = sockets, weaponIcon = icon, weaponName = name });

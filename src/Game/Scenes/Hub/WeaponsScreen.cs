@@ -14,7 +14,8 @@ public static class WeaponsScreen
     public static void AddTo(HubFrame hub)
     {
         WeaponTab tab = null!;
-        var crates = Kit.Button("Crates", Theme.Green, Kit.IconOf(Resource.CRATE)).Holding(Kit.TapHint(56).At(Anchor.Right, -18, -6).As(out var hint));
+        var crates = Kit.Button("Crates", Theme.Green, Kit.IconOf(Resource.CRATE))
+            .Holding(Kit.TapHint(56).At(Anchor.Right, -18, -6).As(out var hint));
         crates.Bubble(new WeaponCrateNotificationBubble());
         var runes = Kit.Button("Runes", Theme.Violet, "icons/ui/rune");
         var runePage = RunesScreen.AddTo(hub, runes);
@@ -22,11 +23,15 @@ public static class WeaponsScreen
 
         var expansion = InList(InventoryParts.Expansion(WeaponsData.UPGRADE_SLOTS, GameDirectory.weapon.GetExpansionCost()));
         var marker = Kit.Panel(new PanelStyle(Color.Clear) { Radius = 16, Outline = 4, OutlineColor = Palette.Gold }).Named("Selection");
-        var content = Kit.Group("Content", Kit.Group("Slots", expansion).Fill().As(out var slots), Kit.Group("Rows").Fill().As(out var rows));
-        SortButton[] keys = [Key("Name", SortState.Alphabetical), Key("Newest", SortState.Recency), Key("Rarity", SortState.Rarity), Key("DPS", SortState.DPS)];
+        var content = Kit.Group("Content", Kit.Group("Slots", expansion).Fill().As(out var slots),
+            Kit.Group("Rows").Fill().As(out var rows));
+        SortButton[] keys = [Key("Name", SortState.Alphabetical), Key("Newest", SortState.Recency), Key("Rarity", SortState.Rarity),
+            Key("DPS", SortState.DPS)];
         var body = Kit.Row(
-            Kit.Column(Kit.Row(keys).Named("Sort").Spaced(5).Tall(Theme.SmallButtonHeight), Kit.ScrollList(content, out _).Grow()).Spaced(6).Grow(),
-            Kit.Column(Kit.Row(crates.Grow(), runes.Grow()).Spaced(6).Tall(Theme.ButtonHeight), details.Grow()).Spaced(6).Wide(DetailsWidth));
+            Kit.Column(Kit.Row(keys).Named("Sort").Spaced(5).Tall(Theme.SmallButtonHeight), Kit.ScrollList(content, out _).Grow()).Spaced(6)
+                .Grow(),
+            Kit.Column(Kit.Row(crates.Grow(), runes.Grow()).Spaced(6).Tall(Theme.ButtonHeight), details.Grow()).Spaced(6)
+                .Wide(DetailsWidth));
         rows.Holding(marker.Fill().Untouchable());
 
         tab = hub.AddTab(
@@ -61,7 +66,19 @@ public static class WeaponsScreen
         crates.OnClick(CrateScreen.AddTo(hub, tab, hub.Add(ItemReveals.Weapon(tab))).canvasEvents.Enable);
         hub.Shop.tabs[(int)tab.tab].Bubble(new WeaponCrateNotificationBubble());
 
+        if (Host.IsDevelopment)
+            body.Holding(GrantTester(hub.Rubies));
+
         SortButton Key(string text, SortState key) => Kit.SortButton(text, () => tab.SortWeaponList(key)).Grow();
+    }
+
+    /// <summary>A developer's button that throws rubies into their counter without granting any.</summary>
+    private static Button GrantTester(ResourceBar rubies)
+    {
+        var button = Kit.SmallButton("Test grant", Theme.Quiet, out _).At(Anchor.BottomLeft, 8, 8);
+        button.Holding(Kit.Panel(new PanelStyle(Palette.Gold)).At(Anchor.BottomEdge).Tall(3).As(out var recharge));
+        return button.OnClick(button.Attach(new PurchaseAnimTest { reBar = rubies }).OnPurchase)
+            .OnClick(button.Attach(new CooldownIndicator { button = button, indicator = recharge }).ApplyCooldown);
     }
 
     private static T InList<T>(T entry) where T : Component => entry.At(Anchor.TopEdge).Tall(RowHeight);
@@ -112,7 +129,8 @@ public static class WeaponsScreen
             Kit.Caption().Named("Values").FontSize(18).TopAligned().Wrapped(false).RightAligned().Grow().As(out var statValues));
         var passive = Kit.Column(
             Kit.Title().FontSize(19).Tall(22).As(out var passiveName),
-            Kit.Caption().FontSize(15).TopAligned().Grow().As(out var passiveText)).Named("Passive").On(Theme.Well).Spaced(0).Padded(12, 6).Tall(78);
+            Kit.Caption().FontSize(15).TopAligned().Grow().As(out var passiveText)).Named("Passive").On(Theme.Well).Spaced(0).Padded(12, 6)
+                .Tall(78);
         var equip = Kit.Button("", Theme.Green, out var equipText, "icons/ui/ok").Named("Equip").GoldWhenChosen();
         var panel = Kit.Column(
             Kit.Outlined("", 28).Named("Name").Colored(Color.White).Tall(32).As(out var name),

@@ -15,7 +15,8 @@ public static partial class Kit
             text = amount,
             animCanvas = flying,
             animEndPoint = icon.Owner,
-            purchaseAnimTemplate = new Template("Grant", () => Icon(resource, 42).With(new PurchaseAnimScript { initialForce = 380 }).Owner),
+            purchaseAnimTemplate = new Template("Grant",
+                () => Icon(resource, 42).With(new PurchaseAnimScript { initialForce = 380 }).Owner),
             audioSource = capsule.Attach(new AudioSource()),
             purchaseAudio = new RandomAudioClip(resource switch
             {
@@ -43,7 +44,8 @@ public static partial class Kit
         var badge = Row(Icon("icons/ui/lock", textSize * 1.4f).As(out var padlock), Title().FontSize(textSize).As(out var day))
             .Named("Badge").On(Theme.Shade).Spaced(6).Padded(6, 0).Aligned(Alignment.Center).Fill().Untouchable();
         var hitbox = Panel(PanelStyle.Plain).Named("Hitbox").Colored(Color.Clear).Fill();
-        (visual.dayText, visual.lockImage, visual.hitboxImage, visual.plate) = (day.Colored(Palette.Muted), padlock, hitbox, badge.Get<Panel>());
+        (visual.dayText, visual.lockImage, visual.hitboxImage, visual.plate) =
+            (day.Colored(Palette.Muted), padlock, hitbox, badge.Get<Panel>());
         visual.fadeScript = Fade(badge, time: 0.5f, delay: 1);
         hitbox.Attach(new PointerRelay()).Click.Bind(_ => visual.fadeScript.OnLerp());
         return Group("Lock", hitbox, badge).Fill().Attach(visual);
@@ -69,8 +71,19 @@ public static partial class Kit
     {
         var hand = Group("Hand", Hand(64)).At(Anchor.Center);
         var carrier = Group("Drag hint", hand).At(Anchor.Center).Untouchable();
-        var path = hand.Attach(new TransformPositionScript { start = from.Owner, end = to.Owner, onActivate = false, time = 0.9f, delay = 0.6f });
-        var show = carrier.Attach(new LerpList { onActivate = false, lerpList = [Fade(carrier, 0.2f), Fade(hand, 0.25f, 1.7f, fadeIn: false), path] });
+        var path = hand.Attach(new TransformPositionScript
+        {
+            start = from.Owner,
+            end = to.Owner,
+            onActivate = false,
+            time = 0.9f,
+            delay = 0.6f,
+        });
+        var show = carrier.Attach(new LerpList
+        {
+            onActivate = false,
+            lerpList = [Fade(carrier, 0.2f), Fade(hand, 0.25f, 1.7f, fadeIn: false), path],
+        });
         return carrier.Attach(new DragGesture { lerp = show, gestureFrequency = 2.6f });
     }
 

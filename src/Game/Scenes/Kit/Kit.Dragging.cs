@@ -15,7 +15,8 @@ public static partial class Kit
     /// <summary>Makes a slot take drops, with a golden rim while something is being dragged.</summary>
     public static DropTarget DropTarget(this Component slot, DragAndDrop drag, int number)
     {
-        var rim = Panel(new PanelStyle(Palette.Gold.WithAlpha(0.16f)) { Radius = 15, Outline = 4, OutlineColor = Palette.Gold }).Named("Rim").Fill(-2);
+        var rim = Panel(new PanelStyle(Palette.Gold.WithAlpha(0.16f)) { Radius = 15, Outline = 4, OutlineColor = Palette.Gold })
+            .Named("Rim").Fill(-2);
         rim.catchesPointer = false;
         return slot.Holding(rim).Attach(new DropTarget { drag = drag, slot = number, highlight = rim });
     }

@@ -8,7 +8,13 @@ public static partial class Kit
     {
         var confirm = Button("OK", Theme.Green, "icons/ui/ok").Named("Confirm");
         var events = Popup("Confirmation", out var header, out var text, confirm);
-        var popup = events.Attach(new ConfirmationPopup { canvasEvent = events, headerText = header, descText = text, confirmButton = confirm });
+        var popup = events.Attach(new ConfirmationPopup
+        {
+            canvasEvent = events,
+            headerText = header,
+            descText = text,
+            confirmButton = confirm,
+        });
         confirm.OnClick(popup.OnConfirmation);
         return popup;
     }
@@ -17,9 +23,17 @@ public static partial class Kit
     public static PurchasePopup PurchasePopup()
     {
         Image[] icons = [.. CurrencyIcons.Select(art => Picture(art).Fill())];
-        var buy = Button(Theme.Green, Row(Group("Currency", icons).Sized(40), Outlined("", 28).Named("Price").As(out var price))).Named("Buy");
+        var buy = Button(Theme.Green, Row(Group("Currency", icons).Sized(40), Outlined("", 28).Named("Price").As(out var price)))
+            .Named("Buy");
         var events = Popup("Purchase", out var header, out var text, buy);
-        var popup = new PurchasePopup { canvasEvent = events, headerText = header, descText = text, costText = price, resourceImage = icons };
+        var popup = new PurchasePopup
+        {
+            canvasEvent = events,
+            headerText = header,
+            descText = text,
+            costText = price,
+            resourceImage = icons,
+        };
         buy.OnClick(popup.OnPurchase);
         return events.Attach(popup);
     }

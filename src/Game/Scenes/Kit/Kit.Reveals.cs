@@ -37,7 +37,8 @@ public static partial class Kit
     /// <summary>Shows something trembling in the middle of a reveal until the moment it is revealed.</summary>
     public static T Teaser<T>(this T anim, Art art) where T : UnlockAnim
     {
-        var teaser = Group("Teaser", Glow(Palette.Gold.WithAlpha(0.5f), 520), Icon(art, 220).At(Anchor.Center).With(new RotateBobber { rotation = 5, speed = 12 }))
+        var teaser = Group("Teaser", Glow(Palette.Gold.WithAlpha(0.5f), 520),
+            Icon(art, 220).At(Anchor.Center).With(new RotateBobber { rotation = 5, speed = 12 }))
             .At(Anchor.Center, y: 60).With(new EaseInScale { easeInTime = 0.15f });
         anim.gesture.Owner.Parent!.Adopt(teaser.Owner);
         anim.onAnimBegin.Bind(() => teaser.Owner.Active = true);
