@@ -7,7 +7,7 @@ public class StatusEffectColor : Component
     public static StatusEffectColor instance = new();
 
     public float _onHitDuration = 0.2f;
-    public Color _onHit = new(1, 0.88f, 0.75f, 0.5f);
+    public Color _onHit = new(1, 0.88f, 0.75f, 0.33f);
     public Color _onImmune = new(0.45f, 0.3f, 0.8f, 0.6f);
     public Color _onFrozen = new(0.2f, 0.62f, 1, 0.7f);
     public Color _onSlow = new(0.1f, 0.3f, 1, 0.9f);

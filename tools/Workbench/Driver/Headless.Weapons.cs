@@ -8,6 +8,6 @@ public sealed partial class Headless
     {
         Preferences.SetInt(AutoPlayButton.Preference, 1);
         EnterBattle(waves);
-        Base.instance.health = Base.instance.stats.health = 1e12f;
+        Base.instance.health = Base.instance.stats.health = 1e9f;
     }
 }

@@ -3,15 +3,15 @@ using Ashvale.Workbench.Driver;
 namespace Ashvale.Workbench.Measures;
 
 /// <summary>A campaign battle that never ends: whoever falls is replaced, so the crowd keeps its size under steady fire.</summary>
-public sealed record BenchBattle(string Name, int Enemies, bool WithHeroesAndSpells)
+public sealed record BenchBattle(string Name, int Enemies, int Damage, bool WithHeroesAndSpells)
 {
     private const int Day = 201;
-    private const int PlainBow = 0;
+    private const int Icebreaker = 12;
     private const int PhoenixBow = 23;
 
-    public static readonly BenchBattle Crowd = new("crowd", 500, WithHeroesAndSpells: false);
-    public static readonly BenchBattle Late = new("late", 500, WithHeroesAndSpells: true);
-    public static readonly BenchBattle Horde = new("horde", 2000, WithHeroesAndSpells: true);
+    public static readonly BenchBattle Crowd = new("crowd", 500, Damage: 20_000, WithHeroesAndSpells: false);
+    public static readonly BenchBattle Late = new("late", 500, Damage: 500, WithHeroesAndSpells: true);
+    public static readonly BenchBattle Horde = new("horde", 2000, Damage: 500, WithHeroesAndSpells: true);
     public static readonly BenchBattle[] All = [Crowd, Late, Horde];
 
     private static readonly EnemyPool.ID[] Kinds =
@@ -19,14 +19,27 @@ public sealed record BenchBattle(string Name, int Enemies, bool WithHeroesAndSpe
         EnemyPool.ID.Dino, EnemyPool.ID.Caps, EnemyPool.ID.Rex, EnemyPool.ID.Blob, EnemyPool.ID.Gargoyle, EnemyPool.ID.Shade, EnemyPool.ID.Tard,
     ];
 
+    private static readonly int[] Heroes = [4, 14, 18, 19, 20, 22];
+    private static readonly SPELL[] Spells = [SPELL.Tornado, SPELL.Blizzard, SPELL.Revelation, SPELL.Thunderstorm, SPELL.Armageddon, SPELL.Fireblast];
+
+    private List<SpellHUD> spellBar = [];
+
     public Headless Start()
     {
         var game = Headless.Start(save =>
         {
-            save.OnDay(Day).WithWeapon(WithHeroesAndSpells ? PhoenixBow : PlainBow, level: Day)
-                .WithStat(STAT.Damage, 5000).WithStat(STAT.FireRate, 60).WithStat(STAT.ProjectileCount, 20).WithStat(STAT.CriticalRate, 30);
+            save.OnDay(Day).WithWeapon(WithHeroesAndSpells ? PhoenixBow : Icebreaker, level: Day)
+                .WithStat(STAT.Mana, 54)
+                .WithStat(STAT.Damage, Damage).WithStat(STAT.FireRate, 60).WithStat(STAT.ProjectileCount, 20).WithStat(STAT.CriticalRate, 30);
+            if (!WithHeroesAndSpells)
+                return;
+            foreach (int hero in Heroes)
+                save.WithHero(hero, level: 20, ascension: 2);
+            foreach (var spell in Spells)
+                save.WithSpell(spell, level: 5);
         });
         game.EnterAutoBattle(waves: false);
+        spellBar = game.Running<SpellHUD>();
         return game;
     }
 
@@ -35,6 +48,10 @@ public sealed record BenchBattle(string Name, int Enemies, bool WithHeroesAndSpe
     {
         while (EnemyBase.count < Enemies)
             EnemyPool.Instantiate(Rng.Pick(Kinds), new Vector3(Rng.Range(4f, 10f), Rng.Range(-3.8f, 2.7f), 0));
+
+        Base.RecoverMana(Base.GetTotalMana());
+        foreach (var button in spellBar)
+            button.spell!.UseSpell(new Vector3(Rng.Range(-4f, 4f), Rng.Range(-2f, 1f), 0), 0);
         game.Step();
     }
 }

@@ -11,11 +11,11 @@ public static class WeaponsVerb
     private const float Seconds = 45;
     private const float WidestSpread = 2;
 
-    private static readonly int[] Days = [18, 43, 88];
+    private static readonly int[] Days = [12, 18, 29, 43, 62, 88];
 
     public static int Run(Arguments arguments)
     {
-        int seeds = Math.Max(1, arguments.Number("--seeds", 2));
+        int seeds = Math.Max(1, arguments.Number("--seeds", 3));
         arguments.Finish();
 
         Console.WriteLine($"Health taken per second of fighting, as a multiple of the plain bow's, on days {string.Join(", ", Days)}:");
@@ -25,9 +25,10 @@ public static class WeaponsVerb
         {
             double[] rates = [.. Days.Select(day => Enumerable.Range(1, seeds).Average(seed => Measure(weapon.id, day, seed)))];
             double[] shares = [.. rates.Zip(plain ??= rates, (rate, bow) => rate / bow)];
-            results.Add((weapon.rarity, shares.Average()));
+            double mean = Math.Exp(shares.Average(Math.Log));
+            results.Add((weapon.rarity, mean));
             Console.WriteLine($"{weapon.id,3} {weapon.weaponName,-20}{weapon.rarity,-10}{string.Concat(shares.Select(share => $"{share,7:F2}"))}"
-                + $"   mean {shares.Average():F2}");
+                + $"   mean {mean:F2}");
         }
 
         var rarities = results.GroupBy(result => result.Rarity, result => result.Strength).ToList();
@@ -47,7 +48,7 @@ public static class WeaponsVerb
         Rng.Seed(seed);
 
         // Tough enemies keep the strongest weapon as busy as the weakest.
-        EnemyBase.mobDamage = 0.3f;
+        EnemyBase.mobDamage = 0.2f;
         var lastHealth = new Dictionary<EnemyBase, double>();
         double taken = 0, fought = 0;
         for (float played = 0; played < Seconds; played += game.FrameSeconds)

@@ -2,7 +2,8 @@ namespace Ashvale.Game.Scenes.Templates;
 
 /// <summary>How a weapon is held: the pose that it asks for, and how it moves in the hand when it is fired.</summary>
 /// <param name="Angle">Degrees by which it is turned from the line of the arm.</param>
-public sealed record Grip(PlayerAnim.AnimType Pose, AnimationGraph Moves, float Angle = 0, float Scale = 0.85f)
+/// <param name="Reach">How far beyond the hand it sits, so that something bulky does not hide the face.</param>
+public sealed record Grip(PlayerAnim.AnimType Pose, AnimationGraph Moves, float Angle = 0, float Scale = 0.85f, float Reach = 0)
 {
     private static readonly Clip Still = new(1);
 
@@ -18,8 +19,8 @@ public sealed record Grip(PlayerAnim.AnimType Pose, AnimationGraph Moves, float 
     public static readonly Grip Wand = new(PlayerAnim.AnimType.RBow, Angle: 12, Moves: OnFire(new Clip(0.3f)
         .Show("flash", 0, 0.7f).Scale("flash", (0, 1.2f), (0.7f, 0)).Rotate("body", (0, 0), (0.2f, -20, Ease.Out), (1, 0))));
 
-    public static readonly Grip Sword = new(PlayerAnim.AnimType.RBow, Angle: 35, Moves: OnFire(new Clip(0.3f)
-        .Show("flash", 0, 0.5f).Rotate("body", (0, 45), (0.35f, -80, Ease.Out), (1, 0))));
+    public static readonly Grip Sword = new(PlayerAnim.AnimType.RBow, Angle: 18, Moves: OnFire(new Clip(0.3f)
+        .Show("flash", 0, 0.5f).Rotate("body", (0, 40), (0.35f, -65, Ease.Out), (1, 0))));
 
     public static readonly Grip Thrown = new(PlayerAnim.AnimType.Default, AnimationGraph.Of(Still), Angle: 70);
 
@@ -34,7 +35,7 @@ public sealed record Grip(PlayerAnim.AnimType Pose, AnimationGraph Moves, float 
 
     public Template Holding(Art art, Action<SceneObject>? dress = null) => new(art.Name, root =>
     {
-        (root.LocalRotation, root.LocalScale) = (Angle, new(Scale));
+        (root.LocalPosition, root.LocalRotation, root.LocalScale) = (new(Reach, 0, 0), Angle, new(Scale));
         root.With(new Figure(art), new Animator(Moves));
         dress?.Invoke(root);
     });

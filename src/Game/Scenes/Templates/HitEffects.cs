@@ -12,12 +12,14 @@ public static class HitEffects
 
     // Longer than the longest frame at the highest game speed, so that an explosion always meets a physics step.
     private static readonly Clip Blast = new Clip(0.45f)
-        .Scale("core", (0, 0.3f), (0.25f, 1.1f, Ease.Out), (0.8f, 0, Ease.In)).Spin("core", 25)
-        .Scale("smoke", (0, 0.3f), (1, 1.3f, Ease.Out)).Fade("smoke", (0, 0), (0.25f, 0.9f), (0.5f, 0.8f), (1, 0)).MoveY("smoke", 0, 10)
+        .Scale("core", (0, 0.3f), (0.25f, 1.1f, Ease.Out), (0.7f, 0, Ease.In)).Spin("core", 25)
+        .Scale("smoke", (0, 0.3f), (1, 1.3f, Ease.Out)).Fade("smoke", (0, 0), (0.25f, 0.7f), (0.9f, 0)).MoveY("smoke", 0, 10)
         .Scale("ring", (0, 0.3f), (0.5f, 1.1f, Ease.Out)).Fade("ring", (0.2f, 1), (0.55f, 0))
         .Scale("bits", (0, 0.3f), (1, 1.25f, Ease.Out)).Fade("bits", (0.5f, 1), (0.9f, 0))
         .Fade("glow", (0, 0.7f), (0.6f, 0))
         .Raise(1, AnimAutoDestroy.Finished);
+
+    private static readonly Clip Haze = new Clip(0.45f).Including(Blast).Fade(Figure.Root, 0.65f).Raise(1, AnimAutoDestroy.Finished);
 
     private static readonly AnimationGraph Bursts = Variants(Burst(0.28f, twist: 25), Burst(0.34f, twist: -40));
     private static readonly AnimationGraph Flicker = AnimationGraph.Of(Burst(0.2f, twist: 30));
@@ -32,7 +34,7 @@ public static class HitEffects
     /// <summary>Where a shot wounds an enemy.</summary>
     public static readonly Template Hit = Effect("Hit", "effects/hit", Flicker);
 
-    public static readonly Template Miasma = Effect("Miasma", "effects/miasma", AnimationGraph.Of(Blast), sound: "weapons/glass");
+    public static readonly Template Miasma = Effect("Miasma", "effects/miasma", AnimationGraph.Of(Haze), sound: "weapons/glass");
 
     public static readonly Template Freeze = new("Freeze", root => root.With(new Figure("effects/freeze"), new Animator(Crystals), new FosterChild()));
 

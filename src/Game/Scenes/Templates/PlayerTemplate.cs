@@ -8,9 +8,9 @@ public static class PlayerTemplate
     /// <summary>From shoulder to hand, in world units.</summary>
     private const float ArmLength = 21 / Art.PixelsPerUnit;
 
-    private static readonly Vector3 Chest = new(0, 0.53f, 0);
+    private static readonly Vector3 Chest = new(0.04f, 0.5f, 0);
     private static readonly Vector2 BackShoulder = new(0.2f, 0.02f);
-    private static readonly Vector2 FrontShoulder = new(-0.11f, 0.03f);
+    private static readonly Vector2 FrontShoulder = new(-0.09f, 0.03f);
 
     public static readonly Clip Idle = new Clip(2.4f, loop: true)
         .Squash("torso", 1, 1.03f, 1).MoveY("head", 0, 1.4f, 0).Rotate("head", 0, 1.5f, 0)
@@ -40,7 +40,7 @@ public static class PlayerTemplate
         figure.Part("armFront").Visible = figure.Part("armBack").Visible = false;
         var animator = player.Add(new Animator(Moves));
 
-        var arms = Pose(player, "Arms", left: -25, right: -35);
+        var arms = Pose(player, "Arms", left: -25, right: -28);
         var stab = Pose(player, "Stab Pose", left: -60, right: 0);
         var shoulder = stab.arms.Child("Shoulder", FrontShoulder.WithZ()).With(new ThrowingArm { anim = animator });
         stab.rArm.SetParent(shoulder);
@@ -49,7 +49,7 @@ public static class PlayerTemplate
         {
             anim = animator,
             animArms = arms,
-            defaultArms = Pose(player, "Default Pose", left: -25, right: -35),
+            defaultArms = Pose(player, "Default Pose", left: -25, right: -28),
             bowArms = Pose(player, "Bow Pose", left: 0, right: 0),
             stabArms = stab,
             lArmWeapon = Dress(arms.lArm, "player/arm_back", sleeveDepth: 0.001f, handDepth: -0.002f),

@@ -21,12 +21,12 @@ public static class WeaponShots
     public static readonly Template Arrow = Shot("arrow", new(0.6f, 0.24f), _ => new Projectile { shotSpeed = 18 });
     public static readonly Template Knife = Shot("knife", new(0.55f, 0.24f), _ => new Projectile { shotSpeed = 21 });
     public static readonly Template Bolt = Shot("bolt", new(0.55f, 0.24f), _ => new Projectile { shotSpeed = 28 });
-    public static readonly Template Stone = Shot("stone", new(0.3f), _ => new BouncyProjectile { shotSpeed = 17, rotationRate = -400 });
+    public static readonly Template Stone = Shot("stone", new(0.26f), _ => new BouncyProjectile { shotSpeed = 17, rotationRate = -400 });
     public static readonly Template Hatchet = Shot("hatchet", new(0.5f), _ => new CleaveProjectile { rotationRate = -900, cleavePiercing = 0.7f });
-    public static readonly Template Star = Shot("star", new(0.4f), _ => new Projectile { shotSpeed = 16, rotationRate = -500 });
+    public static readonly Template Star = Shot("star", new(0.26f), _ => new Projectile { shotSpeed = 16, rotationRate = -500 });
     public static readonly Template Pitchfork = Shot("pitchfork", new(1.1f, 0.4f), _ => new Projectile { shotSpeed = 16, piercing = 0.25f });
 
-    public static readonly Template Broom = Shot("broom", new(1.3f, 0.6f), _ =>
+    public static readonly Template Broom = Shot("broom", new(1.1f, 0.4f), _ =>
         new LevitationProjectile { shotSpeed = 4, rotateToDirection = false, rotationPerFireRate = -120 });
 
     public static readonly Template Bomb = Shot("bomb", new(0.4f), look => new GrenadeProjectile
@@ -36,12 +36,12 @@ public static class WeaponShots
         shotSpeed = 22,
         fuseTime = 1.2f,
         rotationRate = -120,
-        projectileDamageShare = 0.4f,
-        explosionDamageShare = 0.4f,
+        projectileDamageShare = 0.6f,
+        explosionDamageShare = 0.3f,
         explosionKnockbackShare = 0.25f,
     });
 
-    public static readonly Template Wisp = Shot("wisp", new(0.42f), _ => new HomingProjectile { shotSpeed = 11, homingRate = 5, lifetime = 14 }, Waver);
+    public static readonly Template Wisp = Shot("wisp", new(0.36f, 0.2f), _ => new HomingProjectile { shotSpeed = 15, homingRate = 7, lifetime = 14 }, Waver);
 
     public static readonly Template LongArrow = Shot("long_arrow", new(0.75f, 0.24f), _ =>
         new ScalingProjectile { shotSpeed = 20, growth = { scaleRate = 1.5f } });
@@ -54,9 +54,9 @@ public static class WeaponShots
     public static readonly Template Flask = Shot("flask", new(0.4f), look =>
     {
         var flask = new SplashProjectile { shotSpeed = 14, rotationRate = -520 };
-        var poison = new DoTEffect { tickRate = 0.5f, duration = 2, damageColor = Poison, statusEffectColor = new(0.1f, 0.35f, 0) };
+        var poison = new DoTEffect { tickRate = 0.75f, duration = 1.5f, damageColor = Poison, statusEffectColor = new(0.1f, 0.35f, 0) };
         Splash(look.Parent!, flask, radius: 0.9f, HitEffects.Miasma,
-            new ProjectileSplashBurn { projectile = flask, burn = poison, damagePerTick = 0.04f },
+            new ProjectileSplashBurn { projectile = flask, burn = poison, damagePerTick = 0.08f },
             new ProjectileSplashSlow { slow = new(SlowEffect.SlowType.Slow, 0.25f, 2) });
         return flask;
     });
@@ -70,6 +70,7 @@ public static class WeaponShots
     {
         shotSpeed = 14,
         rotationRate = -620,
+        piercing = 0.35f,
         deathcleaveRotation = -1300,
         deathcleavePiercing = 0.8f,
         deathcleaveShotspeed = 14,
@@ -91,35 +92,38 @@ public static class WeaponShots
         return new MultiLevitationProjectile { proj = blades, shotSpeed = 5, rotateToDirection = false, rotationRate = 420 };
     });
 
-    public static readonly Template Moth = Shot("moth", new(0.45f), look => new FloatingProjectile
+    public static readonly Template Moth = Shot("moth", new(0.36f, 0.24f), look => new FloatingProjectile
     {
-        shotSpeed = 1.6f,
+        shotSpeed = 2.4f,
         fireRateShotSpeedFactor = 0.1f,
         turnRate = 7,
         lifetime = 9,
-        piercing = 0.6f,
+        piercing = 0.7f,
         lerp = look.Add(new ScaleScript { fromScale = Vector2.One, time = 0.25f, timeScale = true, onActivate = false }),
     }, Flutter);
 
-    public static readonly Template Hammer = Shot("hammer", new(1.3f), _ => new MjolnirProjectile { shotSpeed = 7, piercing = 1 },
+    public static readonly Template Hammer = Shot("hammer", new(1.9f), _ => new MjolnirProjectile { shotSpeed = 7, piercing = 1 },
         new Clip(0.35f, loop: true).Spin(Figure.Root, 360));
 
     public static readonly Template HolyRing = Blades("holy_blade", new(1.5f, 0.5f), blades =>
         new DurendalProjectile { proj = blades, radius = 0.95f, shotSpeed = 5, rotateToDirection = false, rotationRate = -150 });
 
+    // On the spells' layer, which shields do not stop: a wave this wide could never slip between them.
     public static readonly Template LightWave = Shot("light_wave", new(0.5f, 1.5f), look =>
     {
         var wave = new SplashScalingProjectile { shotSpeed = 14, piercing = 0.7f, growth = { scaleRate = 1, fromDamage = 0.8f, toDamage = 1.2f } };
         Splash(look.Parent!, wave, radius: 0.8f, effect: null, new ProjectileSplashKnockback { knockback = 0.05f });
         return wave;
-    }, new Clip(0.9f).Scale(Figure.Root, (0, 0.5f), (0.2f, 0.9f, Ease.Out), (1, 1.15f)));
+    }, new Clip(0.9f).Scale(Figure.Root, (0, 0.5f), (0.2f, 0.9f, Ease.Out), (1, 1.15f)), Layer.SPELL);
 
     public static readonly Template FireArrow = Shot("fire_arrow", new(0.75f, 0.3f), _ =>
         new IncendiaryProjectile { warhead = new(Flames, CriticalFlames), shotSpeed = 20, piercing = 0.5f, explosionDamage = 0.3f }, Waver);
 
     /// <param name="make">Makes the projectile, given the child that shows it.</param>
-    private static Template Shot(string name, Vector2 size, Func<SceneObject, Projectile> make, Clip? clip = null) => new(name, root =>
+    private static Template Shot(
+        string name, Vector2 size, Func<SceneObject, Projectile> make, Clip? clip = null, Layer layer = Layer.PROJECTILE) => new(name, root =>
     {
+        root.Layer = (int)layer;
         Art art = $"projectiles/{name}";
         var look = root.Child("Look");
         if (clip is null)
@@ -131,6 +135,7 @@ public static class WeaponShots
 
     private static Template Blades(string name, Vector2 size, Func<SceneObject[], Projectile> make) => new(name, root =>
     {
+        root.Layer = (int)Layer.PROJECTILE;
         SceneObject[] blades = [.. Enumerable.Range(1, MostBlades).Select(number => root.Child($"Blade {number}"))];
         var cluster = Arm(root, make(blades), size);
         cluster.box.Enabled = false;
@@ -140,7 +145,6 @@ public static class WeaponShots
 
     private static Projectile Arm(SceneObject root, Projectile projectile, Vector2 size)
     {
-        root.Layer = (int)Layer.PROJECTILE;
         root.With(projectile, new Body());
         projectile.box = root.Add(new BoxCollider { size = size });
         projectile.trackProjectileAcc = true;
@@ -151,7 +155,7 @@ public static class WeaponShots
     private static void Splash(SceneObject root, SplashProjectile shot, float radius, Template? effect, params ProjectileSplashResponse[] responses)
     {
         var area = root.Child("Splash").With(responses);
-        area.Layer = (int)Layer.PROJECTILE;
+        area.Layer = root.Layer;
         var circle = area.Add(new CircleCollider { radius = radius });
         area.Add(new ProjectileSplash { projectile = shot, splashArea = circle, splashResponse = responses, effect = effect });
     }
