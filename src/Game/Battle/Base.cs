@@ -48,13 +48,13 @@ public class Base : Component
 
     private float healthPerStage => stats.health / damageStages;
 
-    public static float GetHealth() => instance.health;
+    public static float GetHealth() => instance.SelfGetHealth();
 
-    public static float GetMana() => instance.mana;
+    public static float GetMana() => instance.SelfGetMana();
 
-    public static float GetTotalHealth() => instance.stats.health;
+    public static float GetTotalHealth() => instance.SelfGetTotalHealth();
 
-    public static float GetTotalMana() => instance.stats.mana;
+    public static float GetTotalMana() => instance.SelfGetTotalMana();
 
     public static float GetHealthPercentage() => instance.SelfGetHealthPercentage();
 
@@ -64,7 +64,7 @@ public class Base : Component
 
     public static void RecoverMana(float amount) => instance.SelfRecoverMana(amount);
 
-    public static bool CanUseHealth(float amount) => amount >= 0 && amount < instance.health;
+    public static bool CanUseHealth(float amount) => instance.SelfCanUseHealth(amount);
 
     public static bool CanUseMana(int amount) => instance.SelfCanUseMana(amount);
 
@@ -89,6 +89,14 @@ public class Base : Component
 
     public void LoadStats() => (health, mana, damageStage) = (stats.health, stats.mana, 0);
 
+    public float SelfGetHealth() => health;
+
+    public float SelfGetMana() => mana;
+
+    public float SelfGetTotalHealth() => stats.health;
+
+    public float SelfGetTotalMana() => stats.mana;
+
     public float SelfGetHealthPercentage() => Maths.Clamp01(health / stats.health);
 
     public float SelfGetManaPercentage() => Maths.Clamp01(mana / stats.mana);
@@ -109,6 +117,8 @@ public class Base : Component
         if (amount > 0)
             mana = Math.Min(mana + amount, stats.mana);
     }
+
+    public bool SelfCanUseHealth(float amount) => amount >= 0 && amount < health;
 
     public bool SelfCanUseMana(int amount) => amount >= 0 && mana >= amount;
 

@@ -1,6 +1,6 @@
 namespace Ashvale.Game.Scenes.Battle;
 
-/// <summary>An announcement across the field that pops in and fades by itself, on game time.</summary>
+/// <summary>An announcement across the field that pops in and fades by itself. It keeps real time, to be legible on a fast day.</summary>
 public static class BattleBanner
 {
     private const float HeldSeconds = 1.6f;
@@ -13,11 +13,9 @@ public static class BattleBanner
         var banner = Kit.Panel(cloth).Named(name).Sized(Screen.Largest.X + 20, 82).At(Anchor.Center, y: 210).Holding(words).Untouchable();
         hud.Canvas.Holding(banner);
 
-        var group = banner.Get<CanvasGroup>();
-        group.alpha = 0;
-        var pop = words.Attach(new EaseOutBackScale { time = 0.4f, timeScale = true, onActivate = false });
-        var fade = new FadeScript { canvasGroup = group, delay = HeldSeconds, time = 0.4f, timeScale = true, onActivate = false };
-        banner.With(fade);
+        banner.Get<CanvasGroup>().alpha = 0;
+        var pop = words.Attach(new EaseOutBackScale { time = 0.4f, onActivate = false });
+        var fade = Kit.Fade(banner, 0.4f, HeldSeconds, fadeIn: false);
         return () =>
         {
             pop.OnLerp();

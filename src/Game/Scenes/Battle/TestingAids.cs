@@ -8,10 +8,7 @@ public static class TestingAids
     public static Box Build(StageManager days)
     {
         var aids = Kit.Column(
-            Kit.Row(
-                Kit.Caption().With(new StageText()).Grow(),
-                Kit.Icon("icons/ui/enemy", 28),
-                Kit.Outlined("", 20).With(new EnemyCountScript())),
+            Kit.Caption().With(new StageText()),
             Kit.Row(Kit.Slider(0, FastestTime).Grow().As(out var slider), Kit.Outlined("", 18).Wide(56).As(out var speed)),
             Kit.Row(
                 Kit.SmallButton("Next wave", Theme.Quiet, out _).Grow().OnClick(days.FastForward),
