@@ -62,3 +62,4 @@ global using Ashvale.Game.Battle.Spells.Areas;
 global using Ashvale.Game.Battle.Spells.Effects;
 global using Ashvale.Game.Home.Runes;
 global using Ashvale.Game.Home.Weapons;
+global using Ashvale.Game.Home.Heroes;

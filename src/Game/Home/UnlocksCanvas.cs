@@ -5,9 +5,12 @@ public class UnlocksCanvas : Component
 {
     public static UnlocksCanvas? instance;
 
+    public required Template catalystAnimTemplate;
     public required Template runeAnimTemplate;
     public required Template multiRuneAnimTemplate;
     private readonly Dictionary<Template, SceneObject> overlays = [];
+
+    public static CatalystRevealAnim catalystAnim => instance!.Overlay<CatalystRevealAnim>(instance.catalystAnimTemplate);
 
     public static RuneRevealAnim runeAnim => instance!.Overlay<RuneRevealAnim>(instance.runeAnimTemplate);
 

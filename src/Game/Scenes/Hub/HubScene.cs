@@ -1,4 +1,5 @@
 using Ashvale.Game.Scenes.Goals;
+using Ashvale.Game.Scenes.Hub.Heroes;
 using Ashvale.Game.Scenes.Services;
 
 namespace Ashvale.Game.Scenes.Hub;
@@ -13,6 +14,7 @@ public static class HubScene
         DailySystems.AddTo(hub);
         StatsScreen.AddTo(hub);
         WeaponsScreen.AddTo(hub);
+        HeroesScreen.AddTo(hub);
         SkillsScreen.AddTo(hub);
         hub.Add(ItemReveals.Canvas());
         LeaderboardWindow.AddTo(hub);

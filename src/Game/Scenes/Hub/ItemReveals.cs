@@ -1,3 +1,5 @@
+using Ashvale.Game.Scenes.Hub.Heroes;
+
 namespace Ashvale.Game.Scenes.Hub;
 
 /// <summary>The overlays that show a new weapon or new runes, wherever they came from.</summary>
@@ -9,6 +11,7 @@ public static class ItemReveals
 
     public static UnlocksCanvas Canvas() => Kit.Layer("Unlocks", Depth.Reveal).Attach(new UnlocksCanvas
     {
+        catalystAnimTemplate = new Template("Catalyst reveal", () => CatalystScreens.Reveal().Owner),
         runeAnimTemplate = new Template("Rune reveal", () => Rune().Owner),
         multiRuneAnimTemplate = new Template("Runes reveal", () => Runes().Owner),
     });
@@ -32,7 +35,7 @@ public static class ItemReveals
         var sellable = Kit.Row(InventoryParts.SellButton(out var price).Wide(200).As(out var sell), Dismiss("Keep")).Spaced(20).Inactive();
         var unsellable = Dismiss("OK");
         var choices = Kit.Row(sellable, unsellable).Named("Choices").At(Anchor.Center, y: -238);
-        LerpComponent[] entrance = [Pop(preview, 0), Pop(header, 0.15f), Pop(name, 0.3f), Kit.Fade(passive, 0.3f, 0.6f)];
+        LerpComponent[] entrance = [Kit.Pop(preview), Kit.Pop(header, 0.15f), Kit.Pop(name, 0.3f), Kit.Fade(passive, 0.3f, 0.6f)];
 
         var reveal = new WeaponRevealAnim
         {
@@ -103,13 +106,10 @@ public static class ItemReveals
                 .Spaced(iconSize / 30).Wide(width);
         return node.Attach(new MultiRuneRevealAnimNode
         {
-            lerp = Pop(node, 0),
+            lerp = Kit.Pop(node),
             runeImage = icon,
             runeNameText = name,
             runeEffectText = effect,
         });
     }
-
-    private static EaseOutBackScale Pop(Component target, float delay) =>
-        target.Attach(new EaseOutBackScale { onActivate = false, time = PopTime, delay = delay });
 }

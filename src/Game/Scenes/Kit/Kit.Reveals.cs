@@ -10,9 +10,7 @@ public static partial class Kit
     /// </summary>
     public static T Reveal<T>(T anim, string name, params ReadOnlySpan<Component> content) where T : UnlockAnim
     {
-        var prompt = Row(Icon("icons/ui/hand", 34), Outlined("Tap to continue", 24)).At(Anchor.Center).Attach(new CanvasGroup());
-        prompt.Attach(new FlashingAlphaScript { canvasGroup = prompt, speed = 4, min = 0.45f });
-        var hint = Group("Hint", prompt).At(Anchor.Bottom, y: 52).Untouchable();
+        var hint = TapPrompt();
         var curtain = Group("Curtain", Panel(new PanelStyle(Color.Hex("#0d0818ee"))).Named("Scrim").Fill(-2))
             .Fill().Holding(content).Holding(hint);
         var fade = Fade(curtain, anim.animEndDelay * 0.8f);
@@ -33,6 +31,22 @@ public static partial class Kit
                 fade.OnLerp(fadeIn: true);
         }
     }
+
+    /// <summary>The pulsing line at the foot of a reveal that asks for a tap.</summary>
+    public static Box TapPrompt()
+    {
+        var prompt = Row(Icon("icons/ui/hand", 34), Outlined("Tap to continue", 24)).At(Anchor.Center).Attach(new CanvasGroup());
+        prompt.Attach(new FlashingAlphaScript { canvasGroup = prompt, speed = 4, min = 0.45f });
+        return Group("Hint", prompt).At(Anchor.Bottom, y: 52).Untouchable();
+    }
+
+    /// <summary>Makes the target spring up from nothing when it is told to.</summary>
+    public static EaseOutBackScale Pop(Component target, float delay = 0) =>
+        target.Attach(new EaseOutBackScale { onActivate = false, time = 0.5f, delay = delay });
+
+    /// <summary>Plays tweens as one when it is told to.</summary>
+    public static LerpList Together(Component holder, params ReadOnlySpan<LerpComponent> tweens) =>
+        holder.Attach(new LerpList { onActivate = false, lerpList = [.. tweens] });
 
     /// <summary>Shows something trembling in the middle of a reveal until the moment it is revealed.</summary>
     public static T Teaser<T>(this T anim, Art art) where T : UnlockAnim

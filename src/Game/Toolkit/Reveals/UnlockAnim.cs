@@ -8,6 +8,9 @@ public abstract class UnlockAnim : Component
 {
     public readonly Signal onAnimBegin = new();
 
+    /// <summary>Raised by the tap that a reveal waited for, a moment before the reveal step.</summary>
+    public readonly Signal onFirstTap = new();
+
     /// <summary>Raised right after the reveal step.</summary>
     public readonly Signal onReveal = new();
 
@@ -84,6 +87,7 @@ public abstract class UnlockAnim : Component
             while (!IsTapped)
                 yield return Wait.NextFrame;
             gesture.OnLerp(fadeIn: false);
+            onFirstTap.Raise();
             if (animBeginDelay > 0)
                 yield return Wait.RealSeconds(animBeginDelay);
         }

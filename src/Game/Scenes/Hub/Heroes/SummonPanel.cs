@@ -1,0 +1,122 @@
+namespace Ashvale.Game.Scenes.Hub.Heroes;
+
+/// <summary>The side of the heroes tab where heroes are summoned: the chosen banner's poster, the banners and the two summons.</summary>
+public static class SummonPanel
+{
+    public const float Width = 264;
+
+    private static readonly PanelStyle Gloss = new(Color.Hex("#ffffff30"), Color.Hex("#150e2670")) { Radius = 15 };
+
+    public static Box Build(HubFrame hub, HelperTab tab, Box tapHint)
+    {
+        var pool = HeroPool.OfAllHeroes();
+        var banners = Banners();
+        var one = SummonButton(1).Holding(tapHint.At(Anchor.Right, -26, -4));
+        var ten = SummonButton(HeroSummonManager.BulkCount);
+        var free = Kit.Row(Kit.Icon("icons/ui/gift", 28).As(out var gift), Kit.Body().Named("Timer").FontSize(18).Wrapped(false).As(out var timer));
+        var freeBadge = gift.Bubble(new NotificationBubble());
+        freeBadge.bubbleGo.LocalScale = new Vector2(0.6f);
+        var panel = Kit.Column(
+            banners.Grow(),
+            Odds(pool).Tall(40),
+            free.Named("Free summon").Spaced(8).Aligned(Alignment.Center).Tall(28),
+            Kit.Row(one.Grow(), ten.Grow()).Spaced(6).Tall(80),
+            Kit.Caption("Ten hold an <color=#ff7dff>Epic</color> or better").FontSize(15).Centered().Wrapped(false).Tall(18));
+
+        var manager = panel.Attach(new HeroSummonManager
+        {
+            revealAnim = hub.Add(SummonReveal.Build(tab, pool)),
+            tab = tab,
+            heroPool = pool,
+            button1 = one,
+            button10 = ten,
+            timerText = timer,
+            banner = banners,
+            freeSummonNotif = freeBadge,
+        });
+        one.Get<Button>().OnClick(manager.SummonHero1);
+        ten.Get<Button>().OnClick(manager.SummonHero10);
+        hub.Shop.dailiesManager.onDailyReset.Bind(manager.OnDailyReset);
+        return panel.Named("Summon").On(Theme.Panel).Spaced(5).Padded(10);
+    }
+
+    private static HeroSummonButton SummonButton(int count)
+    {
+        var price = Kit.Row(
+            Kit.Icon(Resource.TICKET, 34),
+            Kit.Outlined(count.ToString()).Named("Price").As(out var cost),
+            Kit.Outlined("FREE", 24).Named("Free").Gilded().Inactive().As(out var free)).Spaced(4).Aligned(Alignment.Center).Tall(32);
+        var button = Kit.Button(Theme.Green, Kit.Column(Kit.Outlined($"Summon {count}", 19).Tall(24), price).Spaced(0), sidePadding: 4);
+        return button.Named($"Summon {count}").Tall(80)
+            .Attach(new HeroSummonButton { costText = cost, freeText = free, notif = button.Bubble(new NotificationBubble()) });
+    }
+
+    private static Box Odds(HeroPool pool) => Kit.Row([..
+        from chance in new[] { pool.commonChance, pool.rareChance, pool.epicChance, pool.legendaryChance }.Index()
+        let rarity = (RARITY)chance.Index
+        select Kit.Column(
+            Kit.Title($"{chance.Item}%").FontSize(17).Centered().Colored(Theme.Frame(rarity).RimColor),
+            Kit.Title(rarity.ToString()).FontSize(14).Centered().Colored(Palette.Muted)).Spaced(-2).Aligned(Alignment.Center)])
+        .Named("Odds").On(Theme.Well).Spaced(12).Aligned(Alignment.Center);
+
+    private static HeroBannerManager Banners()
+    {
+        var featured = Poster("Featured", "summon/poster_gold", Palette.Gold,
+            Kit.Picture(null).Sized(200, 168).At(Anchor.Center, y: 2).With(new Bobber { bobRate = 2, bobScale = 3 }).As(out var image),
+            Kit.Outlined("", 32).Named("Hero").Gilded().Sized(220, 40).At(Anchor.Top, y: -6).As(out var name),
+            Kit.Body().Named("Promise").As(out var promise));
+        var everyone = Poster("Everyone", "summon/poster", Palette.Violet,
+            Kit.Group("Heroes", Extra("heroes/zephyra", -66, 10, 106), Extra("heroes/hilde", 70, 10, 106), Extra("heroes/pip", 0, -14, 124)).Fill(),
+            Kit.Outlined("Call to Arms", 30).Sized(220, 40).At(Anchor.Top, y: -6),
+            Kit.Body("Any hero may answer. A second copy gains a level."));
+        Button[] buttons =
+        [
+            Choice("Standard", Theme.Violet, Kit.Body("Always open"), out var standardGloss),
+            Choice("Rate Up", Theme.Gold, Kit.Body().Named("Time left").As(out var timeLeft), out var rateUpGloss),
+        ];
+        var frame = Kit.Panel(new PanelStyle(Color.Clear) { Radius = 16, Outline = 3.5f, OutlineColor = Palette.Cream }).Named("Selection");
+        buttons[0].Holding(frame.Fill(-1).Untouchable());
+
+        var column = Kit.Column(Kit.Group("Posters", everyone, featured).Grow(), Kit.Row(buttons).Spaced(6).Tall(58)).Named("Banners").Spaced(6);
+        var banners = column.Attach(new HeroBannerManager
+        {
+            bannerButton = buttons,
+            bannerGloss = [standardGloss, rateUpGloss],
+            bannerSelect = frame.Owner,
+            banner = CatalogueSet.Shipped.banner,
+            bannerImage = image,
+            bannerHeroText = name,
+            timeRemainingText = timeLeft,
+            rateUpText = promise,
+            rateUpFade = Kit.Fade(featured, 0.2f),
+        });
+        foreach (var (index, button) in buttons.Index())
+            button.OnClick(() => banners.OnBannerSelect(index));
+        return banners;
+
+        static Image Extra(Art hero, float x, float y, float size) =>
+            Kit.Icon(hero, size).At(Anchor.Center, x, y).With(new Bobber { bobRate = 2 + x / 200, bobScale = 2 });
+    }
+
+    private static Box Poster(string name, Art scenery, Color light, Component heroes, Label title, Label caption)
+    {
+        var picture = Kit.Picture(scenery).Fill();
+        picture.fit = ImageFit.Cover;
+        var motes = HeroParts.Motes(10, 18).Fill();
+        motes.color = light;
+        var plate = Kit.Row(caption.FontSize(16).Tall(44).Grow()).On(Theme.Shade with { Radius = 0 }).Padded(10, 2).At(Anchor.BottomEdge).Tall(50);
+        return Kit.Group(name,
+            Kit.Group("Scene", picture, HeroParts.Rays(400, light.WithAlpha(0.3f)), motes, heroes, plate).Fill(4).Clipped(),
+            Kit.Panel(Theme.Card with { Top = Color.Clear, Bottom = Color.Clear, Radius = 10, Shadow = 0, Rim = 3, RimColor = light }).Fill(),
+            title).Fill();
+    }
+
+    private static Button Choice(string name, PanelStyle colors, Label note, out Panel gloss)
+    {
+        var style = colors with { Top = Color.Lerp(colors.Bottom, colors.LipColor, 0.3f), Bottom = colors.LipColor, Lip = 0, Gloss = 0.12f };
+        var words = Kit.Column(Kit.Outlined(name, 20).Tall(24), note.FontSize(15).Wrapped(false).Tall(19)).Spaced(0);
+        var button = Kit.Button(style, words, sidePadding: 4).Named(name).Tall(58).Grow();
+        button.DisabledStyle = null;
+        return button.Holding(Kit.Panel(Gloss).Named("Gloss").Fill(2).As(out gloss));
+    }
+}
