@@ -13,6 +13,10 @@ internal sealed class AttendanceBoard
     {
         Resource,
         ScaledResource,
+        Hero,
+        Weapon,
+        Rune,
+        RandomRune,
     }
 
     public static AttendanceBoard Shipped => field ??= ContentJson.Read(FileName, AttendanceJson.Default.AttendanceBoard);
@@ -26,6 +30,17 @@ internal sealed class AttendanceBoard
 
         /// <summary>The amount by day, counted from zero.</summary>
         public SimpleEquation formula;
+
+        public RARITY rarity;
+        public RuneTier[] tiers = [];
+    }
+
+    /// <summary>A rune by its id, or any rune of a quality.</summary>
+    public sealed class RuneTier
+    {
+        public int rune;
+        public int quality;
+        public int level = 1;
     }
 }
 

@@ -1,0 +1,30 @@
+namespace Ashvale.Game.Store.Attendance;
+
+/// <summary>A slot that gives a weapon of one rarity, once there is room for it.</summary>
+public class AttendanceWeaponReward : AttendanceRewardUI
+{
+    public RARITY rarity;
+    public required WeaponPool weaponPool;
+    public WeaponRevealAnim revealAnim = null!;
+    public WeaponTab tab = null!;
+
+    public override bool CanClaim()
+    {
+        if (GameData.weapon.data.GetEmptySlot() >= 0)
+            return true;
+        ConfirmationPopup.instance?.SetConfirmationPopup(
+            "Insufficient Slots", "<b><color=red>可用格子不足.</color></b> 通过出售武器或扩大空位来腾出一些空间.", null);
+        return false;
+    }
+
+    public override void OnClaim()
+    {
+        base.OnClaim();
+        Rng.SeedFromClock();
+        var id = weaponPool.GetFromPool(rarity);
+        tab.AddWeapon(id);
+        revealAnim.SetWeapon(GameDirectory.weapon.Get(id));
+        revealAnim.SetSellable(false);
+        revealAnim.OnAnimBegin(beginDelay: true);
+    }
+}
