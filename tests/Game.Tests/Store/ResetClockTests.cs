@@ -68,18 +68,20 @@ public class ResetClockTests
     }
 
     [Theory]
-    [InlineData(false, false, "")]
-    [InlineData(false, true, "新 7")]
-    [InlineData(true, true, "又 3, 英 7, 新 13")]
-    public void Reminders_are_timed_from_the_next_reset(bool attendance, bool quests, string expected)
+    [InlineData(2, false, false, "")]
+    [InlineData(2, false, true, "新 7")]
+    [InlineData(12, false, true, "新 3, 英 7")]
+    [InlineData(20, true, true, "又 3, 英 7, 新 13")]
+    public void Reminders_are_timed_from_the_next_reset(int day, bool attendance, bool quests, string expected)
     {
-        using var game = Headless.InHub(save => save.OnDay(2));
+        using var game = Headless.InHub(save => save.OnDay(day));
         (Dailies.attendanceUnlocked, GameData.quest.data.unlocked) = (attendance, quests);
         SetClock(game, "2026-03-05 05:00");
 
         game.Get<NotificationScheduler>().ScheduleNotifications();
 
-        Assert.Equal(expected, string.Join(", ", Notifications.Pending.Select(due => $"{due.Notification.Message[0]} {due.Delay.TotalHours}")));
+        var reminders = Notifications.Pending.Select(due => $"{due.Notification.Message[0]} {due.Delay.TotalHours}");
+        Assert.Equal(expected, string.Join(", ", reminders));
     }
 
     private static void SetClock(Headless game, string utc) => game.Calendar.UtcNow = DateTimeOffset.Parse(utc + "Z");

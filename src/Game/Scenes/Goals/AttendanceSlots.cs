@@ -50,7 +50,7 @@ internal sealed class AttendanceSlots(HubFrame hub, IReadOnlyDictionary<Resource
     {
         icon.Art = "icons/ui/heroes";
         ShowRarity(rarity, "Hero", caption);
-        var reward = new AttendanceHeroReward { rarity = rarity, heroPool = new HeroPool() };
+        var reward = new AttendanceHeroReward { rarity = rarity, heroPool = HeroPool.OfAllHeroes() };
         hub.Link(() => (reward.tab, reward.revealAnim) = (hub.Get<HelperTab>(), hub.Get<HeroRevealAnim>()));
         return reward;
     }

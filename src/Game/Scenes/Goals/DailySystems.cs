@@ -23,6 +23,6 @@ public static class DailySystems
         shop.dailiesManager.onDailyReset.Bind(shop.questList.OnDailyReset);
 
         shop.notifications = systems.Add(new NotificationScheduler { attendance = attendance });
-        hub.Link(() => shop.notifications.heroTab = shop.contents[(int)Shop.Tab.HELPER]);
+        hub.Link(() => shop.notifications.heroTab = hub.Get<HelperTab>());
     }
 }

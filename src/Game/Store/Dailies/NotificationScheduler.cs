@@ -8,14 +8,14 @@ public class NotificationScheduler : Component
     private const string Quests = "新任务可用! 快去拿你的红宝石!";
 
     public required AttendanceRewardManager attendance;
-    public ShopTab? heroTab;
+    public HelperTab heroTab = null!;
 
     public void ScheduleNotifications()
     {
         Notifications.CancelAll();
         if (attendance.IsUnlocked())
             Schedule((Attendance, 0), (Summon, 4), (Quests, 10));
-        else if (heroTab?.IsUnlocked() == true)
+        else if (heroTab.IsUnlocked())
             Schedule((Quests, 0), (Summon, 4));
         else if (GameData.quest.data.unlocked)
             Schedule((Quests, 4));
