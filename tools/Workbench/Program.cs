@@ -8,6 +8,7 @@ using Ashvale.Workbench.Measures;
     ("check", "", CheckVerb.Run),
     ("bench", "[BATTLE] [--frames N]", BenchVerb.Run),
     ("weapons", "[--seeds N]", WeaponsVerb.Run),
+    ("heroes", "[--seeds N] [--level L]", HeroesVerb.Run),
     ("gallery", "DIR [FILTER] [--width W] [--height H]", GalleryVerb.Run),
 ];
 

@@ -47,5 +47,18 @@ public static class CheckVerb
             .Where(field => field.FieldType == typeof(Template));
         foreach (var field in templateFields)
             report.Try($"template {field.DeclaringType!.Name}.{field.Name}", () => ((Template?)field.GetValue(null))?.Build());
+
+        var heroes = GameDirectory.hero.node.Select(hero => hero.template);
+        foreach (string name in heroes.Concat(GameDirectory.spell.node.Select(spell => spell.template)))
+            report.Try($"template {name}", () => BuildDeep(NamedTemplates.Get(name)));
+    }
+
+    /// <summary>Builds a template, and those that its components would spawn.</summary>
+    private static void BuildDeep(Template template)
+    {
+        var held = template.Build().AllBelow<Component>()
+            .SelectMany(component => component.GetType().GetFields().Select(field => field.GetValue(component)));
+        foreach (var each in held.OfType<Template>())
+            BuildDeep(each);
     }
 }

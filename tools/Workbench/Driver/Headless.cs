@@ -86,6 +86,9 @@ public sealed partial class Headless : IDisposable
         }
     }
 
+    /// <summary>Runs at the worst that the game allows, four times the speed in frames of 0.1 s, or else as usual.</summary>
+    public void RunAt(bool fastAndCoarse) => (Clock.TimeScale, FrameSeconds) = fastAndCoarse ? (4, 0.1f) : (1, 1 / 60f);
+
     /// <summary>Lets real time pass.</summary>
     public void Play(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-3));
 

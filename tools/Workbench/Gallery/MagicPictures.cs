@@ -1,3 +1,4 @@
+using Ashvale.Game.Scenes.Templates;
 using Ashvale.Workbench.Driver;
 
 namespace Ashvale.Workbench.Gallery;
@@ -56,6 +57,27 @@ public static class MagicPictures
                 album.Take($"heroes-{squad.Key}-{moment}".ToLowerInvariant());
             }
         }
+    }
+
+    /// <summary>All the heroes side by side: at rest, winding up and striking.</summary>
+    [Pictures]
+    public static void HeroPoses(Album album)
+    {
+        using var game = Headless.Start();
+        var heroes = game.Stage(root =>
+        {
+            root.Add(new Camera { size = 3.9f, background = Color.Hex("#6f6589") });
+            var figures = GameDirectory.hero.node.ConvertAll(hero => root.Adopt(HeroTemplates.Preview(hero)));
+            for (int i = 0; i < figures.Count; i++)
+                figures[i].Point = new Vector2(i % 6 * 2.2f - 5.6f, 2.1f - i / 6 * 1.85f);
+            return figures.ConvertAll(figure => figure.Get<Animator>());
+        });
+        album.Take("hero-poses-rest");
+        heroes.ForEach(hero => hero.Trigger("Action"));
+        game.Play(0.12);
+        album.Take("hero-poses-wind-up");
+        game.Play(0.1);
+        album.Take("hero-poses-strike");
     }
 
     private static Headless Battle(Action<SaveBuilder> loadout)

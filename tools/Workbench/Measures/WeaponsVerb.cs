@@ -9,7 +9,6 @@ namespace Ashvale.Workbench.Measures;
 public static class WeaponsVerb
 {
     private const float Seconds = 45;
-    private const float WidestSpread = 2;
 
     private static readonly int[] Days = [12, 18, 29, 43, 62, 88];
 
@@ -31,14 +30,11 @@ public static class WeaponsVerb
                 + $"   mean {mean:F2}");
         }
 
-        var rarities = results.GroupBy(result => result.Rarity, result => result.Strength).ToList();
-        bool balanced = rarities.All(rarity => rarity.Max() <= WidestSpread * rarity.Min())
-            && rarities.Zip(rarities.Skip(1)).All(pair => pair.First.Max() < pair.Second.Min());
+        bool balanced = DamageMeter.IsBalanced(results);
         Console.WriteLine(balanced ? "The weapons are in balance." : "The weapons are out of balance.");
         return balanced ? 0 : 1;
     }
 
-    /// <summary>Overkill does not count, nor does time without a target.</summary>
     private static double Measure(int weapon, int day, int seed)
     {
         using var game = Headless.Start(save => save.OnDay(day).WithWeapon(weapon, level: day)
@@ -49,22 +45,13 @@ public static class WeaponsVerb
 
         // Tough enemies keep the strongest weapon as busy as the weakest.
         EnemyBase.mobDamage = 0.2f;
-        var lastHealth = new Dictionary<EnemyBase, double>();
-        double taken = 0, fought = 0;
+        var meter = new DamageMeter();
         for (float played = 0; played < Seconds; played += game.FrameSeconds)
         {
             game.Step();
-            if (PlayerController.target is not null)
-                fought += game.FrameSeconds;
-            foreach (var enemy in EnemyPool.instance.pool.Values.SelectMany(pool => pool.list).Select(body => body.Find<EnemyBase>()))
-            {
-                if (enemy is null)
-                    continue;
-                taken += Math.Max(0, lastHealth.GetValueOrDefault(enemy) - enemy.health);
-                lastHealth[enemy] = enemy.health;
-            }
+            meter.Read(PlayerController.target is not null);
         }
 
-        return taken / fought;
+        return meter.PerSecond;
     }
 }

@@ -45,11 +45,11 @@ internal static class EffectParts
     }
 
     /// <summary>Adds an area that ticks for as long as its spell lasts.</summary>
-    public static HitWindow TickingArea(this SceneObject effect, SpellTrigger trigger, Collider shape)
+    public static HitWindow TickingArea(this SceneObject effect, SpellTrigger trigger, Collider shape, float tickRate)
     {
         var window = effect.Area(trigger, shape, SpellClips.Dawn);
         window.lastsAs = trigger;
-        window.area.Add(new TriggerTicker { col = shape });
+        window.area.Add(new TriggerTicker { col = shape, tickRate = tickRate });
         return window;
     }
 
@@ -68,7 +68,8 @@ internal static class EffectParts
     }
 
     /// <summary>Builds one part at each place, and has them begin one after another.</summary>
-    public static void Staggered(this SceneObject effect, float interval, IEnumerable<Vector2> places, Action<SceneObject> build, float delay = 0)
+    public static void Staggered(
+        this SceneObject effect, float interval, IEnumerable<Vector2> places, Action<SceneObject> build, float delay = 0)
     {
         var parts = places.Select(place => effect.Child("Part", place.WithZ(place.Y * 0.01f))).ToList();
         parts.ForEach(build);

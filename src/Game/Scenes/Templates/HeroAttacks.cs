@@ -7,7 +7,10 @@ namespace Ashvale.Game.Scenes.Templates;
 internal static class HeroAttacks
 {
     public static readonly Template FanWind = new("Fan Wind", root =>
-        root.Sweeps(root.Add(new TravellingKnockbackTrigger { damageColor = SpellEffects.Wind }), "projectiles/zephyra_wind", new(0.8f, 1.7f)));
+    {
+        var trigger = root.Add(new TravellingKnockbackTrigger { damageColor = SpellEffects.Wind });
+        root.Sweeps(trigger, "projectiles/zephyra_wind", size: new Vector2(0.8f, 1.7f));
+    });
 
     public static readonly Template Arc = new("Arc", root =>
     {
@@ -35,7 +38,8 @@ internal static class HeroAttacks
 
     public static readonly Template Sun = new("Sun", root =>
     {
-        root.Lives(MarkLife).Area(root.Add(new FireballAoETrigger { damageColor = SpellEffects.Fire }), Circle(4), Fall).Landing("spells/fire_impact");
+        root.Lives(MarkLife).Area(root.Add(new FireballAoETrigger { damageColor = SpellEffects.Fire }), Circle(4), Fall)
+            .Landing("spells/fire_impact");
         root.Look("effects/aldous_sun", Sunfall, scale: 1.1f);
         root.Mark("spells/mark_scorch", MarkAfterFall, 3);
     });

@@ -28,16 +28,19 @@ internal static class HeroClips
         .Rotate("armFront", (0, 0), (0.14f, -14), (0.3f, 42), (0.7f, 36), (1, 0))
         .Rotate("weapon", (0, 0), (0.14f, 10), (0.3f, -46), (0.45f, -20), (0.6f, -44), (1, 0))
         .Rotate("head", (0, 0), (0.3f, 9), (0.7f, 7), (1, 0)).Rotate("cape", (0, 0), (0.35f, -16), (1, 0))
-        .Rotate("armBack", (0, 0), (0.3f, -30), (1, 0)).Scale("flame", (0, 1), (0.3f, 1.7f), (1, 1)).Scale("ammo", (0.3f, 0), (1, 1, Ease.In));
+        .Rotate("armBack", (0, 0), (0.3f, -30), (1, 0)).Scale("flame", (0, 1), (0.3f, 1.7f), (1, 1))
+        .Scale("ammo", (0.3f, 0), (1, 1, Ease.In));
 
     private static readonly Clip Aiming = new Clip(0.3f, loop: true)
-        .Rotate("body", 4, 5, 4).MoveX("body", -2, -3, -2).Scale("weapon", 1.1f, 1.18f, 1.1f).ScaleY("eyes", 0.55f).Rotate("cape", -4, 4, -4);
+        .Rotate("body", 4, 5, 4).MoveX("body", -2, -3, -2).Scale("weapon", 1.1f, 1.18f, 1.1f).ScaleY("eyes", 0.55f)
+        .Rotate("cape", -4, 4, -4);
 
     private static readonly Clip Gazing = new Clip(0.6f, loop: true)
         .Rotate("head", 12, 15, 12).Rotate("armFront", 26, 30, 26).Squash("body", 1.05f, 1.07f, 1.05f).Rotate("cape", -14, -22, -14);
 
     /// <summary>Winds up and lets go of what the hand holds.</summary>
-    public static readonly AnimationGraph Throw = Attack(Fires(Throwing, 0.38f).Scale("ammo", (0.38f, 1), (0.39f, 0), (0.75f, 0), (1, 1, Ease.Out)));
+    public static readonly AnimationGraph Throw =
+        Attack(Fires(Throwing, 0.38f).Scale("ammo", (0.38f, 1), (0.39f, 0), (0.75f, 0), (1, 1, Ease.Out)));
 
     public static readonly AnimationGraph Swing = Attack(Fires(Throwing, 0.38f));
 
@@ -65,7 +68,8 @@ internal static class HeroClips
     public static readonly AnimationGraph Swordplay = Strokes(
         Fires(Throwing, 0.38f).Rotate("weapon", (0.26f, 0), (0.42f, -50), (1, 0)),
         Fires(Lunge(0.5f), 0.38f).Rotate("armFront", (0, 0), (0.26f, -50), (0.42f, 70, Ease.In), (1, 0)).Rotate("weapon", 0, -70, 0, 0),
-        Fires(Throwing, 0.38f).MoveY("body", (0, 0), (0.24f, 16, Ease.Out), (0.42f, 0, Ease.In)).Rotate("weapon", (0.26f, 20), (0.42f, -60), (1, 0)));
+        Fires(Throwing, 0.38f).MoveY("body", (0, 0), (0.24f, 16, Ease.Out), (0.42f, 0, Ease.In))
+            .Rotate("weapon", (0.26f, 20), (0.42f, -60), (1, 0)));
 
     private static Clip Lunge(float seconds) => new Clip(seconds)
         .Rotate("body", (0, 0), (0.26f, 8), (0.42f, -9, Ease.In), (1, 0)).Squash("body", (0, 1), (0.26f, 1.05f), (0.45f, 0.93f), (1, 1))

@@ -12,14 +12,18 @@ internal static class HeroShots
     public static readonly Template Stone = Shot("pip_stone", () => new Projectile { shotSpeed = 17 });
     public static readonly Template Quill = Shot("bramble_quill", () => new Projectile { shotSpeed = 18 });
     public static readonly Template Harpoon = Shot("tobin_harpoon", () => new Projectile { piercing = 2 / 3f });
-    public static readonly Template Snowball = Shot("nuka_snowball", () => new FreezeProjectile { freeze = Halt(SlowEffect.SlowType.Freeze) });
+    public static readonly Template Snowball =
+        Shot("nuka_snowball", () => new FreezeProjectile { freeze = Halt(SlowEffect.SlowType.Freeze) });
     public static readonly Template Axe = Shot("hilde_axe", () => new CleaveProjectile { shotSpeed = 13, rotationRate = -900 }, size: 0.5f);
-    public static readonly Template RuneAxe = Shot("hilde_rune_axe", () => new CleaveProjectile { shotSpeed = 13, rotationRate = -900 }, size: 0.7f);
+    public static readonly Template RuneAxe =
+        Shot("hilde_rune_axe", () => new CleaveProjectile { shotSpeed = 13, rotationRate = -900 }, size: 0.7f);
     public static readonly Template Bee = Shot("maple_bee", () => new KillSpawnProjectile { shotSpeed = 12 });
     public static readonly Template Tea = Shot("kettle_tea", () => new Projectile { shotSpeed = 16 });
-    public static readonly Template Steam = Shot("kettle_steam", () => new ThawProjectile { piercing = 0.6f, thawColor = SpellEffects.Ice });
+    public static readonly Template Steam =
+        Shot("kettle_steam", () => new ThawProjectile { piercing = 0.6f, thawColor = SpellEffects.Ice });
     public static readonly Template Leaf = Shot("rowan_leaf", () => new Projectile());
-    public static readonly Template EmberLeaf = Shot("rowan_ember_leaf", () => new ScalingProjectile { growth = new() { scaleRate = 1.2f } });
+    public static readonly Template EmberLeaf =
+        Shot("rowan_ember_leaf", () => new ScalingProjectile { growth = new() { scaleRate = 1.2f } });
     public static readonly Template Bullet = Shot("tansy_bullet", () => new Projectile { shotSpeed = 26 });
     public static readonly Template Carrot = Shot("tansy_carrot", () => new Projectile { shotSpeed = 22, piercing = 0.7f });
     public static readonly Template Rock = Shot("cairn_rock", () => new Projectile { shotSpeed = 12, rotationRate = -400 }, size: 0.4f);
@@ -94,7 +98,8 @@ internal static class HeroShots
         Func<SplashProjectile> create, Func<SplashProjectile, ProjectileSplashResponse[]> respond, bool lingers = false)
     {
         var effect = new Template($"{name} splash", root => root
-            .With(new PooledObjectTimedDestroy { timeBeforeDespawn = SplashSeconds }, new AudioSource { clip = sound }, new AudioSourceOnActivate())
+            .With(new PooledObjectTimedDestroy { timeBeforeDespawn = SplashSeconds })
+            .With(new AudioSource { clip = sound }, new AudioSourceOnActivate())
             .Look(burst, lingers ? SpellClips.Snare : SpellClips.Pop));
         return new Template(name, root =>
         {
@@ -103,7 +108,8 @@ internal static class HeroShots
             var responses = respond(shot);
             var area = root.Child("Splash").With(responses);
             area.Layer = (int)Layer.SPELL;
-            area.Add(new ProjectileSplash { projectile = shot, splashArea = area.Add(EffectParts.Circle(radius)), splashResponse = responses, effect = effect });
+            var circle = area.Add(EffectParts.Circle(radius));
+            area.Add(new ProjectileSplash { projectile = shot, splashArea = circle, splashResponse = responses, effect = effect });
         });
     }
 

@@ -30,7 +30,12 @@ public static class HeroTemplates
         Hero("grizzle", Shoot, hand => new() { shooter = hand.Fires<IncendiaryShooter>(Rocket) }),
         Hero("hilde", Throw, hand => new PaulController { shooter = hand.Fires(Axe), alternateShooter = hand.Fires(RuneAxe) }),
         Hero("maple", Shoot, hand => new ProjPerEnemyController { shooter = hand.Fires<KillSpawnShooter>(Bee) }),
-        Hero("kettle", Shoot, hand => new HeroConditionController { heroID = Nuka, shooter = hand.Fires(Tea), conditionalShooter = hand.Fires(Steam) }),
+        Hero("kettle", Shoot, hand => new HeroConditionController
+        {
+            heroID = Nuka,
+            shooter = hand.Fires(Tea),
+            conditionalShooter = hand.Fires(Steam),
+        }),
         Hero("rowan", Throw, hand => new WeaponConditionController
         {
             weaponID = FarsightLongbow,
@@ -106,7 +111,8 @@ public static class HeroTemplates
 
     private static Shooter Fires(this SceneObject hand, Template shot) => hand.Fires<Shooter>(shot);
 
-    private static T Fires<T>(this SceneObject hand, Template shot) where T : Shooter, new() => hand.Add(new T { projectileTemplate = shot });
+    private static T Fires<T>(this SceneObject hand, Template shot) where T : Shooter, new() =>
+        hand.Add(new T { projectileTemplate = shot });
 
     private static T Casts<T>(this SceneObject hand, Template spell, Vector2 place) where T : FixedTargetShooter, new() =>
         hand.With(new FixedTargetSpellShooter()).Add(new T { projectileTemplate = spell, target = place.WithZ() });

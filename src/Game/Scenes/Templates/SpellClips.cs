@@ -31,25 +31,30 @@ internal static class SpellClips
     /// <summary>Strikes the enemy that it sits on.</summary>
     public static readonly Clip Bite = Impact(0, 0.5f).Raise(0.2f, TargetedEnemySpell.Strike).Raise(1, AnimAutoDestroy.Finished);
 
-    public static readonly Clip Crackle = Flicker(new Clip(0.35f), 0, 1).Fade(Figure.Root, (0.6f, 1), (1, 0)).Scale("flash", 0.6f, 1.3f, 0.5f);
+    public static readonly Clip Crackle =
+        Flicker(new Clip(0.35f), 0, 1).Fade(Figure.Root, (0.6f, 1), (1, 0)).Scale("flash", 0.6f, 1.3f, 0.5f);
 
     /// <summary>Comes and goes over a whole-field spell.</summary>
     public static readonly Clip Swell = new Clip(2.6f).Fade(Figure.Root, (0, 0), (0.12f, 1), (0.75f, 1), (1, 0));
 
-    public static readonly Clip Gather = new Clip(2.6f).Including(Swell).MoveY(Figure.Root, (0, 70), (0.15f, 0, Ease.Out)).MoveX(Figure.Root, -20, 20);
+    public static readonly Clip Gather =
+        new Clip(2.6f).Including(Swell).MoveY(Figure.Root, (0, 70), (0.15f, 0, Ease.Out)).MoveX(Figure.Root, -20, 20);
 
     public static readonly Clip Sweep = new Clip(1.3f)
         .Fade(Figure.Root, (0, 0), (0.08f, 1), (0.85f, 1), (1, 0)).ScaleY("wave", (0, 0.4f), (0.12f, 1, Ease.Out))
         .MoveX("streaks", 20, -10, 12, -14, 10, -10).MoveY("leaves", 0, 12, -10, 12, -10, 0).Rotate("leaves", 0, 14, -14, 14, 0);
 
     public static readonly Clip Rush = new Clip(0.9f)
-        .MoveX(Figure.Root, (0, -100), (1, 1150, Ease.Linear)).MoveY(Figure.Root, 0, 14, -10, 8).Fade(Figure.Root, (0, 0), (0.12f, 1), (0.8f, 1), (1, 0));
+        .MoveX(Figure.Root, (0, -100), (1, 1150, Ease.Linear)).MoveY(Figure.Root, 0, 14, -10, 8)
+        .Fade(Figure.Root, (0, 0), (0.12f, 1), (0.8f, 1), (1, 0));
 
     public static readonly Clip Flurry = new Clip(1.3f)
-        .MoveX(Figure.Root, (0, -380), (1, 520, Ease.Linear)).MoveY(Figure.Root, (0, 110), (1, -120, Ease.Linear)).Fade(Figure.Root, 0, 1, 1, 0);
+        .MoveX(Figure.Root, (0, -380), (1, 520, Ease.Linear)).MoveY(Figure.Root, (0, 110), (1, -120, Ease.Linear))
+        .Fade(Figure.Root, 0, 1, 1, 0);
 
     public static readonly Clip Crystallise = new Clip(1.3f)
-        .Scale(Figure.Root, (0, 0.2f), (0.25f, 1, Ease.Out), (1, 1.25f)).Spin(Figure.Root, -60).Fade(Figure.Root, (0, 0), (0.15f, 1), (0.55f, 1), (1, 0));
+        .Scale(Figure.Root, (0, 0.2f), (0.25f, 1, Ease.Out), (1, 1.25f)).Spin(Figure.Root, -60)
+        .Fade(Figure.Root, (0, 0), (0.15f, 1), (0.55f, 1), (1, 0));
 
     public static readonly Clip Shine = new Clip(0.16f, loop: true).ScaleY("beam", 1, 0.8f, 1).Scale("flash", 1, 1.25f, 1);
     public static readonly Clip Whirl = new Clip(0.7f, loop: true).Spin(Figure.Root, 360);
@@ -63,11 +68,13 @@ internal static class SpellClips
         .MoveY("halo", (0, 200), (1, 0, Ease.Out)).Raise(0, GenesisSpellAnim.Begun);
 
     public static readonly Clip PillarEnd = new Clip(0.5f)
-        .ScaleX("beam", 1, 0).ScaleX("core", 1, 0).MoveY("halo", (0, 0), (1, 160, Ease.In)).Fade(Figure.Root, 1, 0).Raise(1, GenesisSpellAnim.Ended);
+        .ScaleX("beam", 1, 0).ScaleX("core", 1, 0).MoveY("halo", (0, 0), (1, 160, Ease.In)).Fade(Figure.Root, 1, 0)
+        .Raise(1, GenesisSpellAnim.Ended);
 
     /// <summary>Its standing clip lasts one second, and is slowed to the spell's duration.</summary>
     public static readonly AnimationGraph Pillar = new AnimationGraph()
-        .State("Begin", PillarBegin, then: "Stand").State("Stand", Shimmer(new Clip(1), 10), GenesisSpellAnim.Pace, then: "End").State("End", PillarEnd);
+        .State("Begin", PillarBegin, then: "Stand").State("Stand", Shimmer(new Clip(1), 10), GenesisSpellAnim.Pace, then: "End")
+        .State("End", PillarEnd);
 
     /// <summary>A ray that comes and goes again and again while the heavens are open.</summary>
     public static readonly Clip Ray = Shimmer(new Clip(1.6f, loop: true), 3)
@@ -95,12 +102,14 @@ internal static class SpellClips
             .Scale("cloud", (0, 0.2f), (hit * 0.7f, 1, Ease.Out)).Fade("cloud", (At(life * 0.6f), 1), (1, 0))
             .Show("flash", hit).Fade("flash", (hit, 0.9f), (At(boom * 0.7f), 0))
             .Show("ring", hit).Scale("ring", (hit, 0.3f), (At(boom * 0.5f), 1, Ease.Out)).Fade("ring", (At(boom * 0.4f), 1), (At(boom), 0))
-            .Show("burst", hit).Scale("burst", (hit, 0.3f), (At(0.16f), 1, Ease.Out), (1, 1.06f)).Fade("burst", (At(life * 0.5f), 1), (1, 0))
-            .Show("debris", hit).Scale("debris", (hit, 0.3f), (At(boom), 1.1f, Ease.Out)).Fade("debris", (At(boom * 0.6f), 1), (At(boom), 0));
+            .Show("burst", hit).Scale("burst", (hit, 0.3f), (At(0.16f), 1, Ease.Out), (1, 1.06f))
+            .Fade("burst", (At(life * 0.5f), 1), (1, 0))
+            .Show("debris", hit).Scale("debris", (hit, 0.3f), (At(boom), 1.1f, Ease.Out))
+            .Fade("debris", (At(boom * 0.6f), 1), (At(boom), 0));
         for (int i = 0; i < MostSpikes; i++)
         {
             float rise = i * 0.012f;
-            clip.Scale($"spike{i}", (At(rise), 0), (At(rise + 0.1f), 1.12f, Ease.Out), (At(rise + 0.2f), 1), (At(life * 0.8f), 1), (1, 0.5f, Ease.In))
+            clip.Scale($"spike{i}", (At(rise), 0), (At(rise + 0.1f), 1.12f, Ease.Out), (At(rise + 0.2f), 1))
                 .Fade($"spike{i}", (At(life * 0.8f), 1), (1, 0));
         }
         return Flicker(clip, hit, At(boom * 0.75f));
@@ -117,7 +126,8 @@ internal static class SpellClips
     private static Clip MarkAfter(float fall)
     {
         float hit = fall / MarkLife;
-        return new Clip(MarkLife).Show(Figure.Root, hit).Scale(Figure.Root, (hit, 0.6f), (hit + 0.08f, 1, Ease.Out)).Fade(Figure.Root, (0.6f, 1), (1, 0));
+        return new Clip(MarkLife).Show(Figure.Root, hit).Scale(Figure.Root, (hit, 0.6f), (hit + 0.08f, 1, Ease.Out))
+            .Fade(Figure.Root, (0.6f, 1), (1, 0));
     }
 
     private static Clip Shimmer(Clip clip, int pulses)
@@ -131,10 +141,12 @@ internal static class SpellClips
     {
         const int Samples = 12;
         Key[] Wave(float size, float phase) =>
-            [.. Enumerable.Range(0, Samples + 1).Select(i => new Key(i / (float)Samples, size * MathF.Sin(MathF.Tau * i / Samples + phase), Ease.Linear))];
+            [.. Enumerable.Range(0, Samples + 1).Select(i => i / (float)Samples)
+                .Select(at => new Key(at, size * MathF.Sin(MathF.Tau * at + phase), Ease.Linear))];
 
         var clip = new Clip(0.6f, loop: true).ScaleX("dust", 1, 1.15f, 0.9f, 1)
-            .ScaleX("orbitA", Wave(1.1f, 0)).MoveY("orbitA", Wave(14, 1.5f)).ScaleX("orbitB", Wave(1.1f, 2)).MoveY("orbitB", Wave(18, 3.5f));
+            .ScaleX("orbitA", Wave(1.1f, 0)).MoveY("orbitA", Wave(14, 1.5f)).ScaleX("orbitB", Wave(1.1f, 2))
+            .MoveY("orbitB", Wave(18, 3.5f));
         for (int i = 0; i < TornadoRings; i++)
             clip.MoveX($"ring{i}", Wave(5 + 2.5f * i, -0.9f * i)).Rotate($"ring{i}", Wave(3, 1 - 0.9f * i));
         return clip;

@@ -30,7 +30,7 @@ internal static class SpellEffects
     public static void Tornado(SceneObject root, float radius)
     {
         var trigger = root.Add(new TornadoAoETrigger { damageColor = Wind, pullRate = 0.3f });
-        var window = root.TickingArea(trigger, Circle(radius)).Landing(null, shake: 0.06f);
+        var window = root.TickingArea(trigger, Circle(radius), tickRate: 0.25f).Landing(null, shake: 0.06f);
         trigger.tick = window.area.Get<TriggerTicker>();
 
         var anim = root.Add(new Animator(SpellClips.Tornado));
@@ -95,7 +95,7 @@ internal static class SpellEffects
         root.Child("Eye", new Vector3(0, 2.2f, -3)).Add(new Figure("spells/revelation"));
         root.Veil("#ffd25e40").Animator = anim;
 
-        var area = root.TickingArea(trigger, WholeField()).Landing(null, shake: 0.06f).area;
+        var area = root.TickingArea(trigger, WholeField(), trigger.slow.duration).Landing(null, shake: 0.06f).area;
         area.Mark("spells/mark_light", Wheel, 4.3f).Owner.LocalScale *= new Vector2(1.55f, 1);
         area.Staggered(0.16f, Scatter(5, 2), part => part.Look("spells/ray", Ray));
     }
@@ -114,7 +114,8 @@ internal static class SpellEffects
         root.Staggered(0.12f, Scatter(5, 3), part => Bolt(part, trigger, "spells/storm_bolt", 1.6f, shake: 0.08f));
     }
 
-    public static void Fireball(SceneObject root, float radius) => Bomb(root.Lives(MarkLife), Burning(root), "spells/fireball", radius, shake: 0.06f);
+    public static void Fireball(SceneObject root, float radius) =>
+        Bomb(root.Lives(MarkLife), Burning(root), "spells/fireball", radius, shake: 0.06f);
 
     public static void Fireblast(SceneObject root, float radius)
     {
@@ -144,10 +145,10 @@ internal static class SpellEffects
         part.Mark("spells/mark_scorch", MarkAfterFall, radius);
     }
 
-    private static Animator RaisePillar(SceneObject part, SpellTrigger trigger, Art art, float radius)
+    private static Animator RaisePillar(SceneObject part, MultiTickSlowTrigger trigger, Art art, float radius)
     {
         part.Child("Pillar", new Vector3(0, 0, WorldPool.EffectDepth)).Add(new Figure(art));
-        part.TickingArea(trigger, Circle(radius)).area.Mark("spells/mark_light", Wheel, radius);
+        part.TickingArea(trigger, Circle(radius), trigger.slow.duration).area.Mark("spells/mark_light", Wheel, radius);
         return part.Add(new Animator(Pillar));
     }
 

@@ -13,6 +13,9 @@ public class EleanorShooter : Shooter
         projectilePerEnemy = CrowdBonus.RateOf(hero, level, ascension);
     }
 
-    public override int Fire(Vector2 target) =>
-        projectileTemplate is null ? 0 : FireProjectile(CrowdBonus.Volley(stats.projectile, projectilePerEnemy, maxProjectiles), DirectionTo(target));
+    public override int Fire(Vector2 target)
+    {
+        int count = CrowdBonus.Volley(stats.projectile, projectilePerEnemy, maxProjectiles);
+        return projectileTemplate is null ? 0 : FireProjectile(count, DirectionTo(target));
+    }
 }

@@ -3,7 +3,7 @@ namespace Ashvale.Game.Battle.Spells.Areas;
 /// <summary>A standing area that hurts and slows at every tick. It must tick as often as its slow runs out.</summary>
 public class MultiTickSlowTrigger : SpellTrigger
 {
-    public SlowEffect slow = new(SlowEffect.SlowType.Slow, 0, 0.25f);
+    public SlowEffect slow = new(SlowEffect.SlowType.Slow, 0, 0.5f);
 
     public override void SetStats(SpellStatsheet sheet)
     {

@@ -23,7 +23,7 @@ public class DeuteronomySpellAnim : Component
     }
 }
 
-/// <summary>One pillar of a <see cref="DeuteronomySpellAnim"/>. It plays a lone pillar's clips, but leaves the timing to the whole.</summary>
+/// <summary>One pillar of a <see cref="DeuteronomySpellAnim"/>. It hears a lone pillar's cues, and leaves them to the whole.</summary>
 public class DeuteronomyRaySpellAnim : Component
 {
     public void OnBeginGenesis() { }
