@@ -3,6 +3,8 @@ namespace Ashvale.Game.Toolkit;
 /// <summary>A roll table: first a rarity by its chance in percent, then any entry of that rarity.</summary>
 public class RarityPool<T>
 {
+    private const float HighestRoll = 99;
+
     public float commonChance = 70;
     public float rareChance = 22;
     public float epicChance = 5;
@@ -15,7 +17,17 @@ public class RarityPool<T>
     public List<T> epicPool = [];
     public List<T> legendaryPool = [];
 
-    public RARITY RollRarity() => RarityAt(Rng.Range(0f, 99f));
+    public RARITY RollRarity() => RarityAt(Rng.Range(0f, HighestRoll));
+
+    /// <summary>How many of a hundred rolls give a rarity.</summary>
+    public float PercentOf(RARITY rarity) => 100 / HighestRoll * rarity switch
+    {
+        RARITY.Common => commonChance,
+        RARITY.Rare => rareChance,
+        RARITY.Epic => epicChance,
+        RARITY.Legendary => HighestRoll - commonChance - rareChance - epicChance,
+        _ => 0,
+    };
 
     /// <summary>The rarity that a roll from 0 to 99 gives.</summary>
     public RARITY RarityAt(float roll) =>

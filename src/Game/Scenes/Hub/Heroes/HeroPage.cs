@@ -98,8 +98,8 @@ public static class HeroPage
 
     private static TextScrollRect Story()
     {
-        var text = Kit.Caption().Named("Story").FontSize(18).TopAligned();
-        var list = Kit.ScrollList(Kit.Column(text), out var view).Fill(new Insets(16, 10, 22, 10));
+        var text = Kit.Caption().Named("Story").FontSize(20).TopAligned();
+        var list = Kit.ScrollList(Kit.Column(Kit.Title("Story").FontSize(20).Colored(Palette.Gold), text).Spaced(2), out var view).Fill(new Insets(16, 10, 22, 10));
         var resizer = text.Attach(new TextResizer { rectTransform = text.Box, text = text });
         return Kit.Panel(Theme.Well).Holding(list).Attach(new TextScrollRect { scollRect = view, textUI = text, textResize = resizer });
     }

@@ -5,7 +5,7 @@ public static class HeroesScreen
 {
     private const int UnlockDay = 11;
     private const int Columns = 4;
-    private const float CardHeight = 172;
+    private const float CardHeight = 190;
     private const float SlotSize = 86;
 
     private static readonly Template CardTemplate = new("Hero", () => Card().Owner);
@@ -51,7 +51,7 @@ public static class HeroesScreen
             },
             "Heroes", "icons/ui/heroes", Resource.TICKET, body);
 
-        summons.Holding(SummonPanel.Build(hub, tab, tapHint).Fill(), Kit.RemovalArea(drag, "Drop here to rest"));
+        summons.Holding(SummonPanel.Build(hub, tab, tapHint).Fill(), Kit.RemovalArea(drag));
         tab.heroInfoPanel = HeroPage.AddTo(hub, tab);
         hub.Shop.tabs[(int)tab.tab].Bubble(new HeroTicketNotificationBubble());
 
@@ -84,19 +84,20 @@ public static class HeroesScreen
 
     private static HeroUI Card()
     {
-        var portrait = Kit.Picture(null).Named("Portrait").Sized(92).At(Anchor.Top, y: -9);
+        var portrait = Kit.Picture(null).Named("Portrait").Sized(90).At(Anchor.Top, y: -9);
+        var plate = Theme.Shade with { Radius = 10 };
         var facts = Kit.Column(
             Kit.Outlined("", 19).Named("Name").Tall(21).As(out var name),
+            Kit.Row(HeroParts.Stars(20).As(out var stars)).Aligned(Alignment.Center).Tall(20),
             Kit.Row(Fact("icons/ui/damage", out var damage).Grow(1.25f), Fact("icons/ui/clock", out var cooldown).Grow()).Spaced(1).Tall(19),
-            HeroParts.Progress(14, out var progress, out var ready)).Spaced(1).At(Anchor.BottomEdge, y: 8);
-        facts.SizeOffset = new Vector2(-14, 56);
+            HeroParts.Progress(14, out var progress, out var ready)).On(plate).Spaced(1).Padded(3, 3).At(Anchor.BottomEdge, y: 6);
+        facts.SizeOffset = new Vector2(-12, 83);
         var card = Kit.Panel(Theme.Card).Holding(
             portrait,
             facts,
-            HeroParts.Stars(21).CenteredAt(Anchor.Top, y: -97).As(out var stars),
             Kit.Pill(Theme.Violet, out var level).Named("Level").Padded(7, 0).At(Anchor.TopLeft, 2, 2).Tall(24),
             Kit.Icon("icons/ui/check", 34).Named("Equipped").At(Anchor.TopRight, 0, 3).As(out var equipped),
-            Kit.Pill(Theme.Red, out _, "NEW").Named("New").Padded(6, 0).At(Anchor.TopRight, -2, -54).Tall(24).As(out var isNew));
+            Kit.Pill(Theme.Red, out _, "NEW").Named("New").Padded(6, 0).At(Anchor.TopRight, -2, -74).Tall(24).As(out var isNew));
         return Kit.Pressable(card).With(new PointerRelay()).Attach(new HeroUI
         {
             spriteUI = InventoryParts.RarityFrames,
@@ -111,6 +112,6 @@ public static class HeroesScreen
             ascension = new AscensionMeter { stars = stars, ascensionProgress = progress, ascensionProgressMax = ready },
         });
 
-        static Box Fact(Art icon, out Label value) => Kit.Row(Kit.Icon(icon, 15), Kit.Outlined("", 14).As(out value)).Spaced(1).Aligned(Alignment.Center);
+        static Box Fact(Art icon, out Label value) => Kit.Row(Kit.Icon(icon, 14), Kit.Outlined("", 14).As(out value)).Spaced(1).Aligned(Alignment.Center);
     }
 }

@@ -11,7 +11,7 @@ public static class SummonPanel
     {
         var pool = HeroPool.OfAllHeroes();
         var banners = Banners();
-        var one = SummonButton(1).Holding(tapHint.At(Anchor.Right, -26, -4));
+        var one = SummonButton(1).Holding(tapHint.At(Anchor.Left, 22, -8));
         var ten = SummonButton(HeroSummonManager.BulkCount);
         var free = Kit.Row(Kit.Icon("icons/ui/gift", 28).As(out var gift), Kit.Body().Named("Timer").FontSize(18).Wrapped(false).As(out var timer));
         var freeBadge = gift.Bubble(new NotificationBubble());
@@ -21,7 +21,7 @@ public static class SummonPanel
             Odds(pool).Tall(40),
             free.Named("Free summon").Spaced(8).Aligned(Alignment.Center).Tall(28),
             Kit.Row(one.Grow(), ten.Grow()).Spaced(6).Tall(80),
-            Kit.Caption("Ten hold an <color=#ff7dff>Epic</color> or better").FontSize(15).Centered().Wrapped(false).Tall(18));
+            Kit.Caption("<color=#ff7dff>Epic</color> or better in every 10").FontSize(15).Centered().Wrapped(false).Tall(18));
 
         var manager = panel.Attach(new HeroSummonManager
         {
@@ -52,10 +52,9 @@ public static class SummonPanel
     }
 
     private static Box Odds(HeroPool pool) => Kit.Row([..
-        from chance in new[] { pool.commonChance, pool.rareChance, pool.epicChance, pool.legendaryChance }.Index()
-        let rarity = (RARITY)chance.Index
+        from rarity in Enum.GetValues<RARITY>()[..(int)RARITY.God]
         select Kit.Column(
-            Kit.Title($"{chance.Item}%").FontSize(17).Centered().Colored(Theme.Frame(rarity).RimColor),
+            Kit.Title($"{pool.PercentOf(rarity):F0}%").FontSize(17).Centered().Colored(Theme.Frame(rarity).RimColor),
             Kit.Title(rarity.ToString()).FontSize(14).Centered().Colored(Palette.Muted)).Spaced(-2).Aligned(Alignment.Center)])
         .Named("Odds").On(Theme.Well).Spaced(12).Aligned(Alignment.Center);
 
@@ -64,11 +63,11 @@ public static class SummonPanel
         var featured = Poster("Featured", "summon/poster_gold", Palette.Gold,
             Kit.Picture(null).Sized(200, 168).At(Anchor.Center, y: 2).With(new Bobber { bobRate = 2, bobScale = 3 }).As(out var image),
             Kit.Outlined("", 32).Named("Hero").Gilded().Sized(220, 40).At(Anchor.Top, y: -6).As(out var name),
-            Kit.Body().Named("Promise").As(out var promise));
+            Kit.Body().Named("Promise").Wrapped(false).As(out var promise));
         var everyone = Poster("Everyone", "summon/poster", Palette.Violet,
             Kit.Group("Heroes", Extra("heroes/zephyra", -66, 10, 106), Extra("heroes/hilde", 70, 10, 106), Extra("heroes/pip", 0, -14, 124)).Fill(),
             Kit.Outlined("Call to Arms", 30).Sized(220, 40).At(Anchor.Top, y: -6),
-            Kit.Body("Any hero may answer. A second copy gains a level."));
+            Kit.Body("Any hero may answer.\nA repeat adds a level."));
         Button[] buttons =
         [
             Choice("Standard", Theme.Violet, Kit.Body("Always open"), out var standardGloss),
@@ -104,7 +103,7 @@ public static class SummonPanel
         picture.fit = ImageFit.Cover;
         var motes = HeroParts.Motes(10, 18).Fill();
         motes.color = light;
-        var plate = Kit.Row(caption.FontSize(16).Tall(44).Grow()).On(Theme.Shade with { Radius = 0 }).Padded(10, 2).At(Anchor.BottomEdge).Tall(50);
+        var plate = Kit.Row(caption.FontSize(16).Tall(44).Grow()).On(Theme.Shade with { Radius = 0 }).Padded(5, 2).At(Anchor.BottomEdge).Tall(50);
         return Kit.Group(name,
             Kit.Group("Scene", picture, HeroParts.Rays(400, light.WithAlpha(0.3f)), motes, heroes, plate).Fill(4).Clipped(),
             Kit.Panel(Theme.Card with { Top = Color.Clear, Bottom = Color.Clear, Radius = 10, Shadow = 0, Rim = 3, RimColor = light }).Fill(),

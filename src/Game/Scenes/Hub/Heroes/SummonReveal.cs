@@ -29,7 +29,7 @@ public static class SummonReveal
         var circle = Kit.Picture("summon/circle").At(Anchor.Center, y: AltarY);
         var pillar = Kit.Picture("summon/pillar").Sized(430, 640).At(Anchor.Center, y: AltarY + 280);
         var stage = Kit.RevealStage(1150).At(Anchor.Center, y: CrystalY);
-        var fanfare = Kit.RevealStage(1900).At(Anchor.Center, y: CrystalY);
+        var fanfare = Kit.RevealStage(1900).At(Anchor.Center, y: CrystalY).With(new CanvasGroup { alpha = 0.6f });
         var motes = HeroParts.Motes(28, 30).Sized(1100, 620).At(Anchor.Center, y: 130);
         var preview = HeroParts.Preview(zoom: 3).At(Anchor.Center);
         var hero = Kit.Group("Hero", preview).At(Anchor.Center, y: AltarY);
@@ -77,7 +77,7 @@ public static class SummonReveal
         {
             // The light gives away how rare the hero will be.
             var light = motes.color = Color.Lerp(Palette.Of(next.rarity), Color.White, 0.15f);
-            (halo.color, circle.color, pillar.color) = (light, light, light.WithAlpha(0.55f));
+            (halo.color, circle.color, pillar.color) = (light, light, Color.Lerp(light, Color.White, 0.5f).WithAlpha(0.5f));
             Array.ForEach(waves, wave => wave.color = light);
             (omen.Owner.Active, fanfare.Owner.Active) = (true, false);
         });
@@ -89,8 +89,8 @@ public static class SummonReveal
         reveal.onReveal.Bind(() =>
         {
             omen.Owner.Active = false;
-            if (overview.GetHero().rarity >= RARITY.Epic)
-                fanfare.Play(stage.color);
+            if (overview.GetHero().rarity is >= RARITY.Epic and var rarity)
+                fanfare.Play(rarity == RARITY.Epic ? Palette.Blue : Palette.Red);
         });
         reveal.onHoldEnd.Bind(() => reveal.gesture.OnLerp(fadeIn: true));
         reveal.onAnimPreEnd.Bind(() => reveal.gesture.OnLerp(fadeIn: false));
