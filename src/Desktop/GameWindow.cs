@@ -30,6 +30,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Looking for a Wayland display where there is none makes its library complain on the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+
         // The first finger arrives as the mouse, so touch needs no handling of its own.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
