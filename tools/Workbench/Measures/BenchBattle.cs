@@ -10,16 +10,16 @@ public sealed record BenchBattle(string Name, int Enemies, int Damage, bool With
     private const int PhoenixBow = 23;
 
     public static readonly BenchBattle Crowd = new("crowd", 500, Damage: 20_000, WithHeroesAndSpells: false);
-    public static readonly BenchBattle Late = new("late", 500, Damage: 500, WithHeroesAndSpells: true);
-    public static readonly BenchBattle Horde = new("horde", 2000, Damage: 500, WithHeroesAndSpells: true);
+    public static readonly BenchBattle Late = new("late", 500, Damage: 300, WithHeroesAndSpells: true);
+    public static readonly BenchBattle Horde = new("horde", 2000, Damage: 300, WithHeroesAndSpells: true);
     public static readonly BenchBattle[] All = [Crowd, Late, Horde];
 
+    // The shielded kind comes last: only spells and heroes get through hundreds of shields, so the plain crowd leaves it out.
     private static readonly EnemyPool.ID[] Kinds =
     [
         EnemyPool.ID.Dino, EnemyPool.ID.Caps, EnemyPool.ID.Rex, EnemyPool.ID.Blob, EnemyPool.ID.Gargoyle, EnemyPool.ID.Shade, EnemyPool.ID.Tard,
     ];
 
-    private static readonly int[] Heroes = [4, 14, 18, 19, 20, 22];
     private static readonly SPELL[] Spells = [SPELL.Tornado, SPELL.Blizzard, SPELL.Revelation, SPELL.Thunderstorm, SPELL.Armageddon, SPELL.Fireblast];
 
     private List<SpellHUD> spellBar = [];
@@ -33,8 +33,8 @@ public sealed record BenchBattle(string Name, int Enemies, int Damage, bool With
                 .WithStat(STAT.Damage, Damage).WithStat(STAT.FireRate, 60).WithStat(STAT.ProjectileCount, 20).WithStat(STAT.CriticalRate, 30);
             if (!WithHeroesAndSpells)
                 return;
-            foreach (int hero in Heroes)
-                save.WithHero(hero, level: 20, ascension: 2);
+            foreach (var hero in GameDirectory.hero.node.Where(hero => hero.rarity == RARITY.Legendary))
+                save.WithHero(hero.id, level: 2, ascension: 1);
             foreach (var spell in Spells)
                 save.WithSpell(spell, level: 5);
         });
@@ -47,7 +47,7 @@ public sealed record BenchBattle(string Name, int Enemies, int Damage, bool With
     public void Step(Headless game)
     {
         while (EnemyBase.count < Enemies)
-            EnemyPool.Instantiate(Rng.Pick(Kinds), new Vector3(Rng.Range(4f, 10f), Rng.Range(-3.8f, 2.7f), 0));
+            EnemyPool.Instantiate(Kinds[Rng.Range(0, WithHeroesAndSpells ? Kinds.Length : Kinds.Length - 1)], new Vector3(Rng.Range(4f, 10f), Rng.Range(-3.8f, 2.7f), 0));
 
         Base.RecoverMana(Base.GetTotalMana());
         foreach (var button in spellBar)

@@ -19,6 +19,9 @@ public class Projectile : Component, IContactReceiver
     /// <summary>Above 0 the shot flies on after a hit, its damage multiplied by this.</summary>
     public float piercing;
 
+    /// <summary>A piercing shot ends once it has less than this share of its damage left.</summary>
+    public float spentBelow;
+
     /// <summary>A pooled effect shown where the shot wounds an enemy.</summary>
     public Template? hitEffect;
 
@@ -154,7 +157,7 @@ public class Projectile : Component, IContactReceiver
     {
         if (IsPiercing)
             piercingDmgMultiplier *= piercing;
-        else
+        if (!IsPiercing || piercingDmgMultiplier < spentBelow)
             DestroyProjectile();
     }
 

@@ -24,7 +24,7 @@ public static class WeaponShots
     public static readonly Template Stone = Shot("stone", new(0.26f), _ => new BouncyProjectile { shotSpeed = 17, rotationRate = -400 });
     public static readonly Template Hatchet = Shot("hatchet", new(0.5f), _ => new CleaveProjectile { rotationRate = -900, cleavePiercing = 0.7f });
     public static readonly Template Star = Shot("star", new(0.26f), _ => new Projectile { shotSpeed = 16, rotationRate = -500 });
-    public static readonly Template Pitchfork = Shot("pitchfork", new(1.1f, 0.4f), _ => new Projectile { shotSpeed = 16, piercing = 0.25f });
+    public static readonly Template Pitchfork = Shot("pitchfork", new(1.1f, 0.4f), _ => new Projectile { shotSpeed = 16, piercing = 0.3f });
 
     public static readonly Template Broom = Shot("broom", new(1.1f, 0.4f), _ =>
         new LevitationProjectile { shotSpeed = 4, rotateToDirection = false, rotationPerFireRate = -120 });
@@ -148,6 +148,7 @@ public static class WeaponShots
         root.With(projectile, new Body());
         projectile.box = root.Add(new BoxCollider { size = size });
         projectile.trackProjectileAcc = true;
+        projectile.spentBelow = 0.07f;
         projectile.hitEffect = HitEffects.Hit;
         return projectile;
     }
