@@ -79,6 +79,10 @@ public sealed partial class SceneObject
     private Vector3 ToLocal(Vector3 world)
     {
         var offset = (Parent?.ToLocal(world) ?? world) - LocalPosition;
+        // Most parents are plain holders, and every enemy and shot comes through here each frame.
+        if (LocalRotation == 0 && LocalScale == Vector2.One)
+            return offset;
+
         var unturned = new Vector2(offset.X * localRight.X + offset.Y * localRight.Y, offset.Y * localRight.X - offset.X * localRight.Y);
         return new Vector3(Divide(unturned, LocalScale), offset.Z);
     }

@@ -50,7 +50,7 @@ public static class BenchVerb
         using var game = battle.Start();
 
         // The pools fill and the hot code is compiled again with optimisations.
-        for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < 2 || Clock.GameTime < 30;)
+        for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < 2 || Clock.GameTime < 60;)
             battle.Step(game);
 
         double[] times = new double[frames];

@@ -5,7 +5,7 @@ namespace Ashvale.Game.Battle.Enemies;
 // What the defenders do to an enemy. Pushes and burns start on every hit, so they are values in lists and not routines.
 public partial class EnemyBase
 {
-    private readonly List<Knockback> knockbacks = new(4);
+    private readonly List<Knockback> knockbacks = new(16);
     private readonly List<Burn> burns = [];
     private float immunityLeft;
 
