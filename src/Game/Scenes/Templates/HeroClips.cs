@@ -15,7 +15,7 @@ internal static class HeroClips
     private static readonly Clip Hover = new Clip(2.4f, loop: true).Including(Idle).MoveY("body", 2, 8, 2).Scale("shadow", 1, 0.8f, 1);
 
     private static readonly Clip Throwing = Lunge(0.5f)
-        .Rotate("armFront", (0, 0), (0.26f, 95), (0.42f, -35, Ease.In), (1, 0))
+        .Rotate("armFront", (0, 0), (0.26f, 48), (0.42f, -35, Ease.In), (1, 0)).Rotate("ammo", (0, 0), (0.26f, -40), (0.4f, 0))
         .Rotate("armBack", (0, 0), (0.26f, -15), (0.45f, 20), (1, 0));
 
     private static readonly Clip Recoil = new Clip(0.3f)
@@ -39,8 +39,10 @@ internal static class HeroClips
         .Rotate("head", 12, 15, 12).Rotate("armFront", 26, 30, 26).Squash("body", 1.05f, 1.07f, 1.05f).Rotate("cape", -14, -22, -14);
 
     /// <summary>Winds up and lets go of what the hand holds.</summary>
-    public static readonly AnimationGraph Throw =
-        Attack(Fires(Throwing, 0.38f).Scale("ammo", (0.38f, 1), (0.39f, 0), (0.75f, 0), (1, 1, Ease.Out)));
+    public static readonly AnimationGraph Throw = Attack(Release());
+
+    /// <summary>A throw that levels its weapon first.</summary>
+    public static readonly AnimationGraph Hurl = Attack(Release().Rotate("ammo", (0, 0), (0.24f, -120), (0.39f, -60), (0.4f, 0)));
 
     public static readonly AnimationGraph Swing = Attack(Fires(Throwing, 0.38f));
 
@@ -75,6 +77,8 @@ internal static class HeroClips
         .Rotate("body", (0, 0), (0.26f, 8), (0.42f, -9, Ease.In), (1, 0)).Squash("body", (0, 1), (0.26f, 1.05f), (0.45f, 0.93f), (1, 1))
         .Rotate("head", (0, 0), (0.26f, 5), (0.5f, -5), (1, 0)).Rotate("cape", (0, 0), (0.26f, 5), (0.55f, -14), (1, 0))
         .Rotate("tail", (0, 0), (0.55f, -14), (1, 0));
+
+    private static Clip Release() => Fires(Throwing, 0.38f).Scale("ammo", (0.38f, 1), (0.39f, 0), (0.75f, 0), (1, 1, Ease.Out));
 
     private static Clip Fires(Clip motion, float at) => new Clip(motion.Seconds).Including(motion).Raise(at, AIController.Shot);
 

@@ -76,8 +76,8 @@ internal static class HeroShots
         var beam = shooter.Child("Beam").With(new BoxCollider { size = new Vector2(17, 0.55f), offset = new Vector2(8.5f, 0) });
         beam.Layer = (int)Layer.PROJECTILE;
         var look = beam.Child("Look").With(new Figure("projectiles/lumen_beam"), new Animator(SpellClips.Shine));
-        ScaleScript Widen(float from, float to) =>
-            look.Add(new ScaleScript { onActivate = false, timeScale = true, time = 0.12f, fromScale = new(1, from), toScale = new(1, to) });
+        ScaleScript Widen(float from, float to) => look.Add(
+            new ScaleScript { onActivate = false, timeScale = true, time = 0.12f, fromScale = new(1, from), toScale = new(1, to) });
         return beam.Add(new BeamProjectile { onAppear = Widen(0, 1), onDisappear = Widen(1, 0), dmgColor = SpellEffects.Light });
     }
 

@@ -18,7 +18,7 @@ public static class HeroTemplates
         Hero("pip", Throw, hand => new() { shooter = hand.Fires(Stone) }),
         Hero("marta", Throw, hand => new() { shooter = hand.Splashes(Pie, new SplashDamageShooterComponent()) }),
         Hero("bramble", Throw, hand => new() { shooter = hand.Fires(Quill) }),
-        Hero("tobin", Throw, hand => new AlternateShooterController
+        Hero("tobin", Hurl, hand => new AlternateShooterController
         {
             shooter = hand.Fires(Harpoon),
             alternateShooter = hand.Splashes(Net, new SplashFreezeShooterComponent()),
@@ -92,8 +92,11 @@ public static class HeroTemplates
     ];
 
     /// <summary>A hero that only stands and breathes, on real time, for a <see cref="FigureView"/>.</summary>
-    public static SceneObject Preview(HeroContent hero) => new SceneObject(hero.heroName)
-        .With(new Figure($"heroes/{hero.template}"), new Animator(NamedTemplates.Get(hero.template).Prototype.Get<Animator>().Graph) { gameTime = false });
+    public static SceneObject Preview(HeroContent hero)
+    {
+        var moves = NamedTemplates.Get(hero.template).Prototype.Get<Animator>().Graph;
+        return new SceneObject(hero.heroName).With(new Figure($"heroes/{hero.template}"), new Animator(moves) { gameTime = false });
+    }
 
     private static Template Hero(string name, AnimationGraph moves, Func<SceneObject, AIController> arm) => new(name, root =>
     {
