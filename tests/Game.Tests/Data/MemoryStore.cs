@@ -1,6 +1,6 @@
 namespace Ashvale.Game.Tests.Data;
 
-/// <summary>A data folder in memory, on which writing, renaming or deleting can be made to fail.</summary>
+/// <summary>A data folder in memory, on which writing or renaming can be made to fail.</summary>
 public sealed class MemoryStore : IFileStore
 {
     public Dictionary<string, byte[]> Files { get; } = [];

@@ -13,7 +13,8 @@ public class RecordTests : DataTest
             (() => GameData.stat.data.statLevel = [4, -1], () => GameData.stat.data.statLevel, new[] { 4, 0, 0, 0, 0, 0, 0, 0 }),
         ["wrapped skill"] = (() => GameData.skill.data.skill[3].level = -1, () => GameData.skill.data.GetLevel(3), (long)int.MaxValue),
         ["unknown spell"] =
-            (() => Spells.equippedSpells = [SPELL.Zap, (SPELL)40], () => Spells.equippedSpells, new[] { SPELL.Zap, SPELL.Null, SPELL.Null }),
+            (() => Spells.equippedSpells = [SPELL.Zap, (SPELL)40], () => Spells.equippedSpells,
+                new[] { SPELL.Zap, SPELL.Null, SPELL.Null }),
         ["unknown wall"] = (() => GameData.wall.data.equipped = 11, () => GameData.wall.data.equipped, 0),
         ["unknown quest"] = (() => GameData.quest.data.quest[1].id = (QUEST)9, () => GameData.quest.data.quest[1].id, QUEST.NULL),
         ["empty equipped slot"] = (() => Weapons.equippedSlot = 3, () => Weapons.equippedSlot, 0),

@@ -55,7 +55,8 @@ public class ResetClockTests
         var changeAt = new DateTime(1, 1, 1, 2, 0, 0);
         var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
             new DateTime(2026, 1, 1), new DateTime(2026, 12, 31), TimeSpan.FromHours(1),
-            TimeZoneInfo.TransitionTime.CreateFixedDateRule(changeAt, 3, 5), TimeZoneInfo.TransitionTime.CreateFixedDateRule(changeAt, 10, 5));
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(changeAt, 3, 5),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(changeAt, 10, 5));
         using var game = Headless.Start(save => save.OnDay(20).With(UseUpTheDay));
         game.Calendar.Zone = TimeZoneInfo.CreateCustomTimeZone("Vale", TimeSpan.Zero, "Vale", "Winter", "Summer", [summer]);
         game.EnterHub();

@@ -66,8 +66,11 @@ internal sealed class AttendanceSlots(HubFrame hub, IReadOnlyDictionary<Resource
 
     private AttendanceRuneRewardBase Rune(Slot slot, Image icon, Label caption)
     {
-        if (slot.tiers.Length != AttendanceRuneRewardBase.NUM_TIERS || slot.tiers.Any(tier => RunePool.OfQuality(tier.quality).NUM_RUNES == 0))
+        if (slot.tiers.Length != AttendanceRuneRewardBase.NUM_TIERS
+            || slot.tiers.Any(tier => RunePool.OfQuality(tier.quality).NUM_RUNES == 0))
+        {
             throw new ContentException(FileName, "a slot of runes needs three tiers, each with a rune to give");
+        }
 
         if (slot.kind == Kind.Rune)
         {

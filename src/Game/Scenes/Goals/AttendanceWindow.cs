@@ -46,7 +46,7 @@ public static class AttendanceWindow
 
     private static Panel Marker()
     {
-        var frame = new PanelStyle(Palette.Gold.WithAlpha(0.1f)) { Radius = Theme.Card.Radius + 2, Outline = 4, OutlineColor = Palette.Gold };
+        var frame = new PanelStyle(Palette.Gold.WithAlpha(0.1f)) { Radius = 17, Outline = 4, OutlineColor = Palette.Gold };
         var arrow = Kit.Icon("icons/ui/arrow_down", 34).Colored(Palette.Gold).CenteredAt(Anchor.Top, y: 8)
             .With(new DirectionalBobber { direction = Vector2.UnitY, bobRate = 5, bobScale = 4 });
         return Kit.Panel(frame).Named("Next").Fill(-2).Holding(arrow);

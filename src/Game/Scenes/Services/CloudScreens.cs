@@ -16,7 +16,8 @@ public static class CloudScreens
     /// <summary>The settings' button that shows the connection and signs in.</summary>
     public static ConnectServiceButton ConnectButton()
     {
-        var button = Kit.Button(Theme.Blue, Kit.Row(Kit.Icon(null, 38).As(out var icon), Kit.Outlined("", 22).As(out var text))).Named("Connect");
+        var face = Kit.Row(Kit.Icon(null, 38).As(out var icon), Kit.Outlined("", 22).As(out var text));
+        var button = Kit.Button(Theme.Blue, face).Named("Connect");
         button.DisabledStyle = Theme.Quiet;
         var connect = button.Attach(new ConnectServiceButton
         {

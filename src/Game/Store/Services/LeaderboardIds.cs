@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashvale.Game.Store.Services;
 
 /// <summary>The identifiers of the seven boards, from the settings.</summary>
@@ -15,7 +17,7 @@ public static class LeaderboardIds
     public static string leaderboard_expedition_hard => Setting();
     public static string leaderboard_expedition_hell => Setting();
 
-    private static string Setting([System.Runtime.CompilerServices.CallerMemberName] string board = "") =>
+    private static string Setting([CallerMemberName] string board = "") =>
         GameSettings.Current.leaderboards.GetValueOrDefault(board)
         ?? throw new ContentException(GameSettings.FileName, $"leaderboards has no {board}");
 }

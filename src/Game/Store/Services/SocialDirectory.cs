@@ -27,7 +27,8 @@ public static class SocialDirectory
 
     public static void ShowCampaignDaysLeaderboard() => LeaderboardScreen.instance?.ShowOnly(LeaderboardIds.leaderboard_last_men_standing);
 
-    public static void ShowCumulativeDaysLeaderboard() => LeaderboardScreen.instance?.ShowOnly(LeaderboardIds.leaderboard_veteran_survivors);
+    public static void ShowCumulativeDaysLeaderboard() =>
+        LeaderboardScreen.instance?.ShowOnly(LeaderboardIds.leaderboard_veteran_survivors);
 
     public static void UpdateCampaignDaysScore(int day) => Host.Services.ReportScore(LeaderboardIds.leaderboard_last_men_standing, day);
 
