@@ -63,3 +63,6 @@ global using Ashvale.Game.Battle.Spells.Effects;
 global using Ashvale.Game.Home.Runes;
 global using Ashvale.Game.Home.Weapons;
 global using Ashvale.Game.Home.Heroes;
+global using Ashvale.Game.Home.Idle;
+global using Ashvale.Game.Home.Spells;
+global using Ashvale.Game.Home.Walls;

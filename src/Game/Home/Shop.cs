@@ -81,7 +81,7 @@ public partial class Shop : Component
     protected override void OnStart()
     {
         SocialDirectory.UpdateScores();
-        foreach (var content in contents.OfType<ShopTab>())
+        foreach (var content in contents)
             Load(content);
         SwitchTab(defaultTab);
         tabLock.UpdateLocks();

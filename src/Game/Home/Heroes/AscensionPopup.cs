@@ -21,7 +21,7 @@ public class AscensionPopup : Component
     public required LerpComponent ascensionLerp;
     public required AudioSourceComponent ascensionAudio;
     public required HelperTab tab;
-    //~I public IdleProgressionManager idle = null!;
+    public required IdleProgressionManager idle;
 
     private HeroContent hero = null!;
     private HeroData data = null!;
@@ -82,7 +82,7 @@ public class AscensionPopup : Component
         stats.damage.Text = hero.GetDamageString(level, ascension);
         stats.cooldown.Text = hero.GetCooldownString(level, ascension);
         stats.dps.Text = HeroContent.DPSToString(dps);
-        //~I stats.idle.Text = HeroContent.IdleDPSToString(HeroInfoPanel.GetIdleDPS(dps, idle.GetIdleSpeed()));
+        stats.idle.Text = HeroContent.IdleDPSToString(HeroInfoPanel.GetIdleDPS(dps, idle.GetIdleSpeed()));
     }
 
     /// <summary>One side of the comparison.</summary>

@@ -26,7 +26,7 @@ public class HeroInfoPanel : Component
     public required Label ascensionText;
     public required AscensionPopup ascensionPopup;
     public required ConfirmationPopup confirmationPopup;
-    //~I public IdleProgressionManager idle = null!;
+    public required IdleProgressionManager idle;
 
     private HeroContent hero = null!;
     private HeroData data = null!;
@@ -93,8 +93,8 @@ public class HeroInfoPanel : Component
         damageText.Text = hero.GetDamageString(level, ascension);
         firerateText.Text = hero.GetCooldownString(level, ascension);
         dpsText.Text = HeroContent.DPSToString(dps);
-        //~I float idleSpeed = idle.GetIdleSpeed();
-        //~I idleDPSText.Text = GetIdleShareString(GetIdleDPS(dps, idleSpeed), IdleProgressionManager.GetHeroTotalDPS() * idleSpeed);
+        float idleSpeed = idle.GetIdleSpeed();
+        idleDPSText.Text = GetIdleShareString(GetIdleDPS(dps, idleSpeed), IdleProgressionManager.GetHeroTotalDPS() * idleSpeed);
         this.ascension.Show(hero, data);
         heroSkills.SetHero(hero, level, ascension);
         heroBrew.OnLerp(hero);

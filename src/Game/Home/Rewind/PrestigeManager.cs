@@ -6,6 +6,7 @@ public class PrestigeManager : Component
     private const int FlyingIcons = 20;
 
     public required StatsTab statTab;
+    public required SpellTab spellTab;
     public SkillTab skillTab = null!;
 
     /// <summary>Where the banner of <see cref="prestigeAnim"/> is put.</summary>
@@ -15,7 +16,7 @@ public class PrestigeManager : Component
     public required Button prestigeButton;
     public required Label dayText;
     public required ResourceDirectory formula;
-    public required StagePool stagePool;
+    public HeadstartManager headstartManager = null!;
     public required SceneObject skillPointsGo;
     public required Label skillPointsText;
     public required SceneObject lockedGo;
@@ -39,7 +40,7 @@ public class PrestigeManager : Component
     {
         long gold = 0;
         for (int day = 1; day < Day; day++)
-            gold += (long)formula.GetStageGold(day) + stagePool.Peek(day).GetGold(day);
+            gold += headstartManager.GetStageGold(day);
         return (long)(gold * GameData.GetGoldMultipler());
     }
 
@@ -63,6 +64,7 @@ public class PrestigeManager : Component
         GameData.statistic.Save();
 
         statTab.OnRewind();
+        spellTab.OnRewind();
         prestigeAnim.Spawn(canvas).FindBelow<Label>()!.Text = $"REWIND #{statistics.prestigeCount}";
         skillTab.UpdateElixirButtons();
         Shop.OnRewind();

@@ -114,7 +114,7 @@ public sealed partial class HubFrame
     public void Finish()
     {
         counters.Holding(Rubies);
-        foreach (var button in Shop.tabs.OfType<ShopTabButton>())
+        foreach (var button in Shop.tabs)
             tabBar.Holding(button.Owner.Parent!.Get<Box>());
         Shop.tabLock.ascendingList = [.. tabBar.Owner.AllBelow<TabLockVisual>().OrderBy(badge => badge.tab.dayUnlock)];
         links.ForEach(wire => wire());

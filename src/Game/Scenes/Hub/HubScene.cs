@@ -13,11 +13,15 @@ public static class HubScene
 
         DailySystems.AddTo(hub);
         StatsScreen.AddTo(hub);
+        SpellsScreen.AddTo(hub);
+        IdleScreen.AddTo(hub);
         WeaponsScreen.AddTo(hub);
         HeroesScreen.AddTo(hub);
         SkillsScreen.AddTo(hub);
         hub.Add(ItemReveals.Canvas());
+        WallsScreen.AddTo(hub);
         LeaderboardWindow.AddTo(hub);
+        SettingsScreen.AddTo(hub);
         hub.Battle.OnClick(hub.Transition.LoadCampaignMode);
 
         hub.Finish();

@@ -1,5 +1,3 @@
-using Ashvale.Game.Scenes.Templates;
-
 namespace Ashvale.Game.Scenes.Hub;
 
 /// <summary>The rewind's card on the skills tab, the window it opens, its banner and the cards of its perks.</summary>
@@ -23,12 +21,12 @@ public static class RewindScreen
         var manager = card.On(Theme.Card).Padded(14, 4).Attach(new PrestigeManager
         {
             statTab = hub.Get<StatsTab>(),
+            spellTab = hub.Get<SpellTab>(),
             canvas = hub.Add(Kit.Layer("Banners", Depth.Window)).Owner,
             prestigeAnim = Banner,
             prestigeButton = button,
             dayText = days,
             formula = CatalogueSet.Shipped.economy,
-            stagePool = DayTemplates.Days,
             skillPointsGo = gain.Owner,
             skillPointsText = gainText,
             lockedGo = padlock.Owner,
@@ -37,6 +35,7 @@ public static class RewindScreen
             rewindsText = rewinds,
             perk = perks,
         });
+        hub.Link(() => manager.headstartManager = hub.Get<HeadstartManager>());
         button.OnClick(hub.Add(Window(hub, manager)).canvasEvent.Enable);
         return manager;
     }
@@ -67,7 +66,7 @@ public static class RewindScreen
                 Ledger("Starts over", Palette.Red,
                     Balance(Resource.GOLD, out var gold),
                     Entry("icons/ui/stats", Kit.Title("Stat levels")),
-                    Entry("icons/ui/spells", Kit.Title("Spell levels"))).Grow(),
+                    Entry("icons/ui/day", Kit.Title("The day"))).Grow(),
                 Ledger("Stays with you", Palette.Green, Kit.Grid(2, 36,
                     Balance(Resource.ELIXIR, out var elixir), Balance(Resource.RUBY, out var rubies),
                     Balance(Resource.CRATE, out var crates), Balance(Resource.TICKET, out var tickets),

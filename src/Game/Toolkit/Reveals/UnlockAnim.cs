@@ -78,6 +78,9 @@ public abstract class UnlockAnim : Component
             OnAnimBegin();
     }
 
+    /// <summary>Whatever must first be done to bring the subject into view.</summary>
+    protected virtual IEnumerable<Wait> Approach() => [];
+
     protected virtual IEnumerator<Wait> RunAnim(bool beginDelay)
     {
         int play = plays;
@@ -92,6 +95,8 @@ public abstract class UnlockAnim : Component
                 yield return Wait.RealSeconds(animBeginDelay);
         }
 
+        foreach (var wait in Approach())
+            yield return wait;
         BeginAnim();
         onReveal.Raise();
         yield return Wait.RealSeconds(animTime);

@@ -29,6 +29,7 @@ public static class AscensionWindow
         {
             directory = CatalogueSet.Shipped.catalyst,
             canvasEvent = events,
+            idle = hub.Get<IdleProgressionManager>(),
             headerText = header,
             descText = question,
             brewImage = catalyst,

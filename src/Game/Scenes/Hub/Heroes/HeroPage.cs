@@ -40,6 +40,7 @@ public static class HeroPage
         var panel = hub.Add(events.Attach(new HeroInfoPanel
         {
             canvasEvent = events,
+            idle = hub.Get<IdleProgressionManager>(),
             gradient = InventoryParts.RarityLetters,
             previewAnim = preview,
             nameText = name.FontSize(38).Colored(Color.White),

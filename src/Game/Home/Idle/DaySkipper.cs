@@ -1,0 +1,16 @@
+namespace Ashvale.Game.Home.Idle;
+
+/// <summary>Moves the player past days that are not fought, and so has to know what they would have paid.</summary>
+public abstract class DaySkipper : Component
+{
+    private const int BossDayStep = 5;
+
+    public required ResourceDirectory formula;
+    public required StagePool stagePool;
+
+    /// <summary>A day's victory bonus and the drops of its waves, before any multiplier. A boss adds nothing.</summary>
+    public int GetStageGold(int stageNo) => Saturating.Add(formula.GetStageGold(stageNo), stagePool.Peek(stageNo).GetGold(stageNo));
+
+    /// <summary>Which boss day it is, counting from 1, or 0 for a day without a boss.</summary>
+    protected static int BossNumber(int stageNo) => stageNo % BossDayStep == 0 ? stageNo / BossDayStep : 0;
+}

@@ -1,0 +1,44 @@
+namespace Ashvale.Game.Scenes.Hub;
+
+/// <summary>The card beside the spells tab that lists what a spell's next level changes.</summary>
+public sealed class SpellPreviewCard
+{
+    private static readonly Template Line = new("Stat", () => BuildLine().Owner);
+
+    private readonly Canvas card;
+    private readonly Image icon;
+    private readonly Label name;
+    private readonly Label level;
+    private readonly SpellUpgradeList list = new() { SpellUpgradeTemplate = Line };
+
+    public SpellPreviewCard(Box parent)
+    {
+        card = Kit.Column(
+            Kit.Row(Kit.Icon(null, 56).As(out icon), Kit.Lines(Kit.Title().As(out name), Kit.Caption().As(out level))),
+            Kit.Divider(),
+            Kit.Column().Spaced(0).With(list))
+            .Named("Next level").On(Theme.Window with { Radius = 18, Shadow = 5 }).Padded(18, 16).At(Anchor.BottomEdge).Untouchable()
+            .Attach(new Canvas { Enabled = false });
+        parent.Holding(card);
+    }
+
+    public void Show(SpellUI row)
+    {
+        card.Enabled = !row.IsMaxed();
+        (icon.Art, name.Text) = (row.spell.icon, row.spell.spellName);
+        level.Text = row.IsUnlocked() ? $"Level {row.level} to {row.level + 1}" : "Not learned yet";
+        if (row.IsUnlocked())
+            list.SetUpgrades(row.spell.statList, row.level);
+        else
+            list.SetUnlocks(row.spell.statList);
+    }
+
+    public void Hide() => card.Enabled = false;
+
+    private static SpellUpgradeUI BuildLine()
+    {
+        var line = Kit.Row(Kit.Caption().FontSize(16).Grow().As(out var name), Kit.BeforeAfter(out var before, out var after, out var arrow).Wide(166));
+        return line.Spaced(4).Tall(36).Attach(
+            new SpellUpgradeUI { upgradeName = name, upgradeBefore = before.FontSize(19), upgradeAfter = after.FontSize(19), arrow = arrow.Owner });
+    }
+}
