@@ -88,7 +88,8 @@ public class HeroTabTests
             game.Tap($"Sort/{key}");
         game.Step();
 
-        Assert.Equal(expected, string.Join(' ', game.Running<HeroUI>().OrderBy(card => card.Get<Box>().ScreenRect.Left).Select(card => card.GetHeroName())));
+        Assert.Equal(expected, string.Join(
+            ' ', game.Running<HeroUI>().OrderBy(card => card.Get<Box>().ScreenRect.Left).Select(card => card.GetHeroName())));
     }
 
     [Fact]
@@ -112,8 +113,11 @@ public class HeroTabTests
     public void An_ascension_takes_levels_and_the_catalyst_of_its_turn(int ascension, int spareLevels, int spareCatalysts)
     {
         var hero = GameDirectory.hero.Get(Cairn);
-        int levels = GameDirectory.hero.GetAscensionCost(hero.rarity), price = GameDirectory.hero.ascensionCatalystCost[(int)hero.rarity] + 2 * ascension;
-        var (paid, kept) = ascension % 2 == 0 ? (hero.catalystPrimary, hero.catalystSecondary) : (hero.catalystSecondary, hero.catalystPrimary);
+        int levels = GameDirectory.hero.GetAscensionCost(hero.rarity);
+        int price = GameDirectory.hero.ascensionCatalystCost[(int)hero.rarity] + 2 * ascension;
+        var (paid, kept) = ascension % 2 == 0
+            ? (hero.catalystPrimary, hero.catalystSecondary)
+            : (hero.catalystSecondary, hero.catalystPrimary);
         using var game = OnHeroesTab(save => save.WithHero(Cairn, levels + spareLevels, ascension).WithCatalysts(price + spareCatalysts));
 
         game.Tap("Roster/Cairn");

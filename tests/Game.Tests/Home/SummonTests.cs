@@ -26,6 +26,8 @@ public class SummonTests
         game.Step();
         Assert.False(game.IsShown("Heroes/Drag hint/Hand"));
         Assert.Equal(card.id, GameData.hero.data.equippedHeroes[0]);
+        game.EnterBattle(waves: false);
+        Assert.Equal(card.id, Assert.Single(game.Running<AIController>()).heroContent.id);
     }
 
     [Fact]
@@ -79,7 +81,8 @@ public class SummonTests
     [InlineData(100, 0, "Rate Up", "CCCCCCCCCE")]
     [InlineData(0, 0, "Rate Up", "LLLLLLLLLL")]
     [InlineData(50, 25, "Standard", "^C+R*E*L*$")]
-    public void Ten_are_revealed_from_the_commonest_to_the_rarest_and_hold_an_epic(float common, float others, string banner, string pattern)
+    public void Ten_are_revealed_from_the_commonest_to_the_rarest_and_hold_an_epic(
+        float common, float others, string banner, string pattern)
     {
         using var game = OnHeroesTab(save => save.WithTickets(12));
         var (summons, reveal) = (game.Get<HeroSummonManager>(), game.Get<HeroRevealAnim>());
@@ -134,7 +137,8 @@ public class SummonTests
             reveal.OnAnimBegin(beginDelay: false);
             game.Play(1);
 
-            Assert.Equal(bought, game.Running<CatalystRevealAnimNode>().Where(card => card.Owner.LocalScale.X > 0.9f).Select(card => card.id));
+            Assert.Equal(
+                bought, game.Running<CatalystRevealAnimNode>().Where(card => card.Owner.LocalScale.X > 0.9f).Select(card => card.id));
             Assert.All(CatalogueSet.Shipped.catalyst.catalyst, kind =>
                 Assert.Equal(bought.Contains(kind.id), game.IsShown($"Catalyst reveal/{kind.catalystName}/Light")));
             game.FinishReveals();

@@ -60,7 +60,8 @@ public class CatalystRevealAnimNode : Component
     public required Image runeImage;
     public required Label runeNameText;
 
-    public void Show(CatalystContent catalyst) => (id, runeImage.Art, runeNameText.Text) = (catalyst.id, catalyst.icon, catalyst.catalystName);
+    public void Show(CatalystContent catalyst) =>
+        (id, runeImage.Art, runeNameText.Text) = (catalyst.id, catalyst.icon, catalyst.catalystName);
 
     public void Enter(float delay)
     {

@@ -15,7 +15,8 @@ public static class AscensionWindow
             Side("Before", Palette.Cream, out var before),
             Kit.Icon("icons/ui/play", 34).Colored(Palette.Green),
             Side("After", Palette.Green, out var after)).On(Theme.Well).Padded(20, 12);
-        var price = Kit.Row(Kit.Outlined("Ascend"), Kit.Icon(null, 42).As(out var catalyst), Kit.Outlined("", 28).Named("Price").As(out var cost));
+        var price = Kit.Row(
+            Kit.Outlined("Ascend"), Kit.Icon(null, 42).As(out var catalyst), Kit.Outlined("", 28).Named("Price").As(out var cost));
         var window = Kit.Window("", 660, out var header,
             Kit.Body().Named("Question").FontSize(26).As(out var question),
             comparison,
@@ -49,11 +50,13 @@ public static class AscensionWindow
         return hub.Add(popup);
     }
 
-    private static Box Name(string text, Art icon) => Kit.Row(Kit.Icon(icon, 28), Kit.Title(text).FontSize(21).Colored(Palette.Muted)).Tall(LineHeight);
+    private static Box Name(string text, Art icon) =>
+        Kit.Row(Kit.Icon(icon, 28), Kit.Title(text).FontSize(21).Colored(Palette.Muted)).Tall(LineHeight);
 
     private static Box Side(string name, Color color, out AscensionPopup.Stats stats)
     {
-        stats = new(HeroParts.LitStars(30).Tall(LineHeight), Value("Level"), Value("Damage"), Value("Cooldown"), Value("DPS"), Value("Idle"));
+        stats = new(
+            HeroParts.LitStars(30).Tall(LineHeight), Value("Level"), Value("Damage"), Value("Cooldown"), Value("DPS"), Value("Idle"));
         return Kit.Column(stats.star, stats.level, stats.damage, stats.cooldown, stats.dps, stats.idle).Named(name).Spaced(0).Grow();
 
         Label Value(string name) => Kit.Title().Named(name).FontSize(24).Centered().Colored(color).Tall(LineHeight);

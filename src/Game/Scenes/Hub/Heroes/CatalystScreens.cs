@@ -27,7 +27,8 @@ public static class CatalystScreens
             catalystAnim = cards,
             brew = Inventory(size: 84).At(Anchor.Center, y: -208),
         };
-        Kit.Reveal(reveal, "Catalyst reveal", stage, rows.At(Anchor.Center, y: 80), reveal.brew.Untouchable(), reveal.flashImage).Teaser("icons/ui/ascend");
+        Kit.Reveal(reveal, "Catalyst reveal", stage, rows.At(Anchor.Center, y: 80), reveal.brew.Untouchable(), reveal.flashImage)
+            .Teaser("icons/ui/ascend");
         reveal.audioSource = reveal.Attach(new AudioSourceClip { audioClip = "rewards/catalyst" });
         reveal.onAnimBegin.Bind(reveal.OnCatalystRevealAnimBegin);
         reveal.onAnimBegin.Bind(() => stage.Owner.Active = false);

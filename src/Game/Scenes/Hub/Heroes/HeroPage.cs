@@ -1,6 +1,6 @@
 namespace Ashvale.Game.Scenes.Hub.Heroes;
 
-/// <summary>The window of one hero: the hero on a pedestal above the way to ascend, and beside that its numbers, skills and story.</summary>
+/// <summary>The window of one hero: its figure above the way to ascend, and beside that its numbers, skills and story.</summary>
 public static class HeroPage
 {
     private const int MostSkills = 2;
@@ -11,14 +11,16 @@ public static class HeroPage
         var burst = Kit.RevealStage(700);
         var cheer = Kit.Outlined("ASCENDED!", 50).Named("Cheer").Gilded().At(Anchor.Center, y: -95);
         var showcase = Kit.Group("Showcase",
-            Kit.Group("Light", Kit.Glow(Color.White, 460).As(out var glow), HeroParts.Rays(560, Color.White).As(out var rays), burst).Fill(2).Clipped(),
+            Kit.Group("Light", Kit.Glow(Color.White, 460).As(out var glow), HeroParts.Rays(560, Color.White).As(out var rays), burst)
+                .Fill(2).Clipped(),
             Kit.Picture("backdrops/pedestal").Sized(250, 113).At(Anchor.Center, y: -90),
             preview,
             Kit.Outlined("", 24).Named("Rarity").At(Anchor.TopLeft, 14, -10).As(out var rarity),
             Kit.Outlined("", 24).Named("Level").At(Anchor.TopRight, -14, -10).As(out var level),
             HeroParts.Stars(42).At(Anchor.Bottom, y: 8).As(out var stars),
             cheer).On(Theme.Well);
-        var progress = HeroParts.Progress(32, out var fill, out var ready).Holding(Kit.Outlined("", 19).Named("Levels").Fill().As(out var levels));
+        var progress = HeroParts.Progress(32, out var fill, out var ready)
+            .Holding(Kit.Outlined("", 19).Named("Levels").Fill().As(out var levels));
         var ascend = Kit.Button("", Theme.Green, out var ascendText, "icons/ui/ascend").Named("Ascend");
 
         var numbers = Kit.Row(
@@ -28,14 +30,16 @@ public static class HeroPage
         var idle = Kit.Row(
             Kit.Icon("icons/ui/idle", 30),
             Kit.Title("Idle damage").FontSize(20),
-            Kit.Body().Named("Share").FontSize(19).RightAligned().Wrapped(false).Grow().As(out var share)).On(Theme.Well).Padded(14, 0).Tall(42);
+            Kit.Body().Named("Share").FontSize(19).RightAligned().Wrapped(false).Grow().As(out var share))
+            .On(Theme.Well).Padded(14, 0).Tall(42);
         HeroSkillUI[] skills = [.. Enumerable.Range(0, MostSkills).Select(_ => Skill())];
         var catalysts = CatalystScreens.Inventory(size: 74);
 
         var window = Kit.Window("", 1120, out var name,
             Kit.Row(
                 Kit.Column(showcase.Grow(), progress, ascend).Spaced(8).Wide(380),
-                Kit.Column(numbers, idle).Holding(skills).Holding(Story().Grow().As(out var story), catalysts).Spaced(6).Grow()).Spaced(16).Grow());
+                Kit.Column(numbers, idle).Holding(skills).Holding(Story().Grow().As(out var story), catalysts).Spaced(6).Grow())
+            .Spaced(16).Grow());
         var events = Kit.Overlay("Hero page", Depth.Window, window.Tall(620).Closable(out var close)).Events().Audible();
         var panel = hub.Add(events.Attach(new HeroInfoPanel
         {
@@ -78,7 +82,8 @@ public static class HeroPage
         begin.events.Bind(() => burst.Play(Palette.Gold));
         begin.events.Bind(preview.Greet);
         return Kit.Together(cheer,
-            begin, Kit.Pop(cheer), Kit.Pop(stars, 0.2f), Kit.Fade(cheer, 0.4f, 1.6f, fadeIn: false), Kit.Fade(burst, 0.8f, 1.6f, fadeIn: false));
+            begin, Kit.Pop(cheer), Kit.Pop(stars, 0.2f),
+            Kit.Fade(cheer, 0.4f, 1.6f, fadeIn: false), Kit.Fade(burst, 0.8f, 1.6f, fadeIn: false));
     }
 
     private static Box Number(string name, Art icon, out Label value) => Kit.Row(
@@ -100,7 +105,8 @@ public static class HeroPage
     private static TextScrollRect Story()
     {
         var text = Kit.Caption().Named("Story").FontSize(20).TopAligned();
-        var list = Kit.ScrollList(Kit.Column(Kit.Title("Story").FontSize(20).Colored(Palette.Gold), text).Spaced(2), out var view).Fill(new Insets(16, 10, 22, 10));
+        var list = Kit.ScrollList(Kit.Column(Kit.Title("Story").FontSize(20).Colored(Palette.Gold), text).Spaced(2), out var view)
+            .Fill(new Insets(16, 10, 22, 10));
         var resizer = text.Attach(new TextResizer { rectTransform = text.Box, text = text });
         return Kit.Panel(Theme.Well).Holding(list).Attach(new TextScrollRect { scollRect = view, textUI = text, textResize = resizer });
     }

@@ -51,12 +51,14 @@ public static class HeroParts
     /// <summary>Sparkles that drift up through the box that they are given.</summary>
     public static RisingMotes Motes(int count, float size)
     {
-        Image[] motes = [.. Enumerable.Range(0, count).Select(i => Kit.Icon("effects/sparkle", size * (1 - i % 3 * 0.25f)).At(Anchor.Center))];
+        Image[] motes =
+            [.. Enumerable.Range(0, count).Select(i => Kit.Icon("effects/sparkle", size * (1 - i % 3 * 0.25f)).At(Anchor.Center))];
         return Kit.Group("Motes", motes).Attach(new RisingMotes { motes = motes });
     }
 
     public static Image Rays(float size, Color color) =>
         Kit.Icon("effects/rays", size).Named("Rays").At(Anchor.Center).Colored(color).With(new Rotator { rotationSpeed = -9 });
 
-    private static Image[] Five(float size, Art? art = null) => [.. Enumerable.Range(0, StarList.StarCount).Select(_ => Kit.Icon(art, size))];
+    private static Image[] Five(float size, Art? art = null) =>
+        [.. Enumerable.Range(0, StarList.StarCount).Select(_ => Kit.Icon(art, size))];
 }

@@ -19,7 +19,8 @@ public static class HeroesScreen
             NobodyYet().As(out var nobody),
             Kit.Group("First card").At(Anchor.TopLeft, 68, -70).As(out var firstCard));
         var drag = Kit.DragAndDrop(scroll);
-        HeroLoadoutUI[] slots = [.. Enumerable.Range(0, HeroesData.NUM_SLOTS).Select(slot => Slot(slot, drag, () => tab.PurchaseHeroSlot(slot)))];
+        HeroLoadoutUI[] slots = [.. Enumerable.Range(0, HeroesData.NUM_SLOTS)
+            .Select(slot => Slot(slot, drag, () => tab.PurchaseHeroSlot(slot)))];
         var loadout = Kit.Row(slots).Named("Loadout").Spaced(6).Aligned(Alignment.Center).On(Theme.Panel).Tall(SlotSize + 18);
         SortButton name = Key("Name", () => tab.SortByAlphabeticalOrder()), rarity = Key("Rarity", () => tab.SortByRarity());
         SortButton dps = Key("DPS", () => tab.SortByDPS()), damage = Key("Damage", () => tab.SortByDamage());
@@ -37,7 +38,8 @@ public static class HeroesScreen
             {
                 tab = Shop.Tab.HELPER,
                 dayUnlock = UnlockDay,
-                heroList = grid.Attach(new HeroUIList { HeroUITemplate = CardTemplate, listParent = grid.Owner, emptyNotice = nobody.Owner }),
+                heroList = grid.Attach(
+                    new HeroUIList { HeroUITemplate = CardTemplate, listParent = grid.Owner, emptyNotice = nobody.Owner }),
                 heroLoadout = loadout.Attach(new HeroLoadoutManager { heroLoadout = slots }),
                 sortButton = [name, null, rarity, dps, damage, null],
                 drag = drag,
@@ -66,7 +68,9 @@ public static class HeroesScreen
 
     private static HeroLoadoutUI Slot(int number, DragAndDrop drag, Action buy)
     {
-        var offer = Kit.Column(Kit.Icon("icons/ui/lock", 40), Kit.Row(Kit.Icon(Resource.RUBY, 20), Kit.Outlined("Buy", 16)).Spaced(2).Aligned(Alignment.Center));
+        var offer = Kit.Column(
+            Kit.Icon("icons/ui/lock", 40),
+            Kit.Row(Kit.Icon(Resource.RUBY, 20), Kit.Outlined("Buy", 16)).Spaced(2).Aligned(Alignment.Center));
         var padlock = Kit.Button(Theme.Quiet, offer.Spaced(0), sidePadding: 0).Named("Unlock").Fill().OnClick(buy);
         var frame = HeroParts.Portrait(out var icon).Fill();
         var slot = InventoryParts.EmptySlot("icons/ui/heroes").Named($"Slot {number + 1}").Sized(SlotSize).Holding(frame, padlock);
@@ -89,7 +93,8 @@ public static class HeroesScreen
         var facts = Kit.Column(
             Kit.Outlined("", 19).Named("Name").Tall(21).As(out var name),
             Kit.Row(HeroParts.Stars(20).As(out var stars)).Aligned(Alignment.Center).Tall(20),
-            Kit.Row(Fact("icons/ui/damage", out var damage).Grow(1.25f), Fact("icons/ui/clock", out var cooldown).Grow()).Spaced(1).Tall(19),
+            Kit.Row(Fact("icons/ui/damage", out var damage).Grow(1.25f), Fact("icons/ui/clock", out var cooldown).Grow()).Spaced(1)
+                .Tall(19),
             HeroParts.Progress(14, out var progress, out var ready)).On(plate).Spaced(1).Padded(3, 3).At(Anchor.BottomEdge, y: 6);
         facts.SizeOffset = new Vector2(-12, 83);
         var card = Kit.Panel(Theme.Card).Holding(
@@ -112,6 +117,7 @@ public static class HeroesScreen
             ascension = new AscensionMeter { stars = stars, ascensionProgress = progress, ascensionProgressMax = ready },
         });
 
-        static Box Fact(Art icon, out Label value) => Kit.Row(Kit.Icon(icon, 14), Kit.Outlined("", 14).As(out value)).Spaced(1).Aligned(Alignment.Center);
+        static Box Fact(Art icon, out Label value) =>
+            Kit.Row(Kit.Icon(icon, 14), Kit.Outlined("", 14).As(out value)).Spaced(1).Aligned(Alignment.Center);
     }
 }

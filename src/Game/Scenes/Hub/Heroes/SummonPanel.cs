@@ -13,7 +13,8 @@ public static class SummonPanel
         var banners = Banners();
         var one = SummonButton(1).Holding(tapHint.At(Anchor.Left, 22, -8));
         var ten = SummonButton(HeroSummonManager.BulkCount);
-        var free = Kit.Row(Kit.Icon("icons/ui/gift", 28).As(out var gift), Kit.Body().Named("Timer").FontSize(18).Wrapped(false).As(out var timer));
+        var free = Kit.Row(
+            Kit.Icon("icons/ui/gift", 28).As(out var gift), Kit.Body().Named("Timer").FontSize(18).Wrapped(false).As(out var timer));
         var freeBadge = gift.Bubble(new NotificationBubble());
         freeBadge.bubbleGo.LocalScale = new Vector2(0.6f);
         var panel = Kit.Column(
@@ -65,7 +66,8 @@ public static class SummonPanel
             Kit.Outlined("", 32).Named("Hero").Gilded().Sized(220, 40).At(Anchor.Top, y: -6).As(out var name),
             Kit.Body().Named("Promise").Wrapped(false).As(out var promise));
         var everyone = Poster("Everyone", "summon/poster", Palette.Violet,
-            Kit.Group("Heroes", Extra("heroes/zephyra", -66, 10, 106), Extra("heroes/hilde", 70, 10, 106), Extra("heroes/pip", 0, -14, 124)).Fill(),
+            Kit.Group("Heroes", Extra("heroes/zephyra", -66, 10, 106), Extra("heroes/hilde", 70, 10, 106), Extra("heroes/pip", 0, -14, 124))
+                .Fill(),
             Kit.Outlined("Call to Arms", 30).Sized(220, 40).At(Anchor.Top, y: -6),
             Kit.Body("Any hero may answer.\nA repeat adds a level."));
         Button[] buttons =
@@ -76,7 +78,8 @@ public static class SummonPanel
         var frame = Kit.Panel(new PanelStyle(Color.Clear) { Radius = 16, Outline = 3.5f, OutlineColor = Palette.Cream }).Named("Selection");
         buttons[0].Holding(frame.Fill(-1).Untouchable());
 
-        var column = Kit.Column(Kit.Group("Posters", everyone, featured).Grow(), Kit.Row(buttons).Spaced(6).Tall(58)).Named("Banners").Spaced(6);
+        var column = Kit.Column(Kit.Group("Posters", everyone, featured).Grow(), Kit.Row(buttons).Spaced(6).Tall(58)).Named("Banners")
+            .Spaced(6);
         var banners = column.Attach(new HeroBannerManager
         {
             bannerButton = buttons,
@@ -103,16 +106,19 @@ public static class SummonPanel
         picture.fit = ImageFit.Cover;
         var motes = HeroParts.Motes(10, 18).Fill();
         motes.color = light;
-        var plate = Kit.Row(caption.FontSize(16).Tall(44).Grow()).On(Theme.Shade with { Radius = 0 }).Padded(5, 2).At(Anchor.BottomEdge).Tall(50);
+        var plate = Kit.Row(caption.FontSize(16).Tall(44).Grow()).On(Theme.Shade with { Radius = 0 }).Padded(5, 2).At(Anchor.BottomEdge)
+            .Tall(50);
         return Kit.Group(name,
             Kit.Group("Scene", picture, HeroParts.Rays(400, light.WithAlpha(0.3f)), motes, heroes, plate).Fill(4).Clipped(),
-            Kit.Panel(Theme.Card with { Top = Color.Clear, Bottom = Color.Clear, Radius = 10, Shadow = 0, Rim = 3, RimColor = light }).Fill(),
+            Kit.Panel(Theme.Card with { Top = Color.Clear, Bottom = Color.Clear, Radius = 10, Shadow = 0, Rim = 3, RimColor = light })
+                .Fill(),
             title).Fill();
     }
 
     private static Button Choice(string name, PanelStyle colors, Label note, out Panel gloss)
     {
-        var style = colors with { Top = Color.Lerp(colors.Bottom, colors.LipColor, 0.3f), Bottom = colors.LipColor, Lip = 0, Gloss = 0.12f };
+        var style =
+            colors with { Top = Color.Lerp(colors.Bottom, colors.LipColor, 0.3f), Bottom = colors.LipColor, Lip = 0, Gloss = 0.12f };
         var words = Kit.Column(Kit.Outlined(name, 20).Tall(24), note.FontSize(15).Wrapped(false).Tall(19)).Spaced(0);
         var button = Kit.Button(style, words, sidePadding: 4).Named(name).Tall(58).Grow();
         button.DisabledStyle = null;

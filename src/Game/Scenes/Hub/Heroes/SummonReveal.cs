@@ -42,10 +42,12 @@ public static class SummonReveal
         circle.additive = pillar.additive = true;
 
         var shrine = Box.Create(new Canvas { Enabled = false }, "Shrine")
-            .Holding(Kit.Backdrop("backdrops/shrine"), fanfare, stage, Kit.Picture("summon/altar").At(Anchor.Center, y: AltarY - 34), circle)
+            .Holding(Kit.Backdrop("backdrops/shrine"), fanfare, stage)
+            .Holding(Kit.Picture("summon/altar").At(Anchor.Center, y: AltarY - 34), circle)
             .Holding(waves).Holding(pillar, motes, omen, hero, header, ribbon, overview, flash);
         var hint = Kit.TapPrompt().At(Anchor.Bottom, y: 26);
-        var canvas = Box.Create(new Canvas { sortOrder = Depth.Reveal, modal = true, Enabled = false }, "Hero reveal").Holding(shrine, hint);
+        var canvas = Box.Create(new Canvas { sortOrder = Depth.Reveal, modal = true, Enabled = false }, "Hero reveal")
+            .Holding(shrine, hint);
         var reveal = new HeroRevealAnim
         {
             canvas = canvas,
@@ -61,9 +63,13 @@ public static class SummonReveal
             audioSource = canvas.Attach(new AudioSourceClipArray
             {
                 audioSource = canvas.Attach(new AudioSource()),
-                audioClip = ["rewards/reveal_common", "rewards/reveal_rare", "rewards/reveal_epic", "rewards/reveal_legendary", "rewards/reveal_god"],
+                audioClip =
+                [
+                    "rewards/reveal_common", "rewards/reveal_rare", "rewards/reveal_epic", "rewards/reveal_legendary", "rewards/reveal_god",
+                ],
             }),
-            lerp = Kit.Together(shrine, [Kit.Pop(hero), Kit.Pop(header, 0.15f), Kit.Pop(ribbon, 0.25f), Widen(pillar), .. waves.SelectMany(Spread)]),
+            lerp = Kit.Together(
+                shrine, [Kit.Pop(hero), Kit.Pop(header, 0.15f), Kit.Pop(ribbon, 0.25f), Widen(pillar), .. waves.SelectMany(Spread)]),
             white = white,
             heroAudioSource = HeroParts.Voice(canvas),
             transition = Clouds(),
