@@ -66,3 +66,7 @@ global using Ashvale.Game.Home.Heroes;
 global using Ashvale.Game.Home.Idle;
 global using Ashvale.Game.Home.Spells;
 global using Ashvale.Game.Home.Walls;
+global using Ashvale.Game.Days.Modes;
+global using Ashvale.Game.Days.Modes.Choosing;
+global using Ashvale.Game.Days.Modes.Dungeon;
+global using Ashvale.Game.Days.Modes.Expedition;

@@ -48,4 +48,5 @@ public class FormationTables
     UseStringEnumConverter = true)]
 [JsonSerializable(typeof(DayBalance))]
 [JsonSerializable(typeof(FormationTables))]
+[JsonSerializable(typeof(ModeBalance))]
 internal partial class DayJson : JsonSerializerContext;

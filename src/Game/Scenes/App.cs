@@ -19,6 +19,8 @@ public static class App
         SceneDirector.Register(SceneNames.Splash, SplashScreen.Build);
         SceneDirector.Register(SceneNames.Title, TitleScreen.Build);
         SceneDirector.Register(SceneNames.Campaign, CampaignScene.Build);
+        SceneDirector.Register(SceneNames.Dungeon, Modes.DungeonScene.Build);
+        SceneDirector.Register(SceneNames.Expedition, Modes.ExpeditionScene.Build);
     }
 
     public static void Start()

@@ -26,9 +26,6 @@ public sealed partial class Headless
             Get<TutorialManager>().StopRoutines();
     }
 
-    /// <summary>Presses the way from the hub into the campaign.</summary>
-    public void StartCampaign() => Tap("Battle");
-
     /// <summary>Kills every enemy that is in play, but no portal. Always true, so that it can lead a condition.</summary>
     public bool SlayAll()
     {

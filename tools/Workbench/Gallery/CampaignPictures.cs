@@ -1,4 +1,3 @@
-using Ashvale.Game.Scenes;
 using Ashvale.Workbench.Driver;
 using State = Ashvale.Game.Battle.GameStateHandler.State;
 
@@ -93,17 +92,6 @@ public static class CampaignPictures
     }
 
     [Pictures]
-    public static void Offer(Album album)
-    {
-        using var game = Headless.InHub();
-        var popup = Kit.OfferPopup("Just play", "Double gold");
-        SceneDirector.Root.Adopt(popup.Owner);
-        popup.SetAdvertisementPopup("A bonus", "Earn <b>double gold</b> until you are back at your best day?", null, null);
-        game.Play(0.5);
-        album.Take("offer");
-    }
-
-    [Pictures]
     public static void Walls(Album album)
     {
         using var game = Headless.Start(save => Veteran(save.OnDay(50)));
@@ -117,7 +105,7 @@ public static class CampaignPictures
         }
     }
 
-    private static SaveBuilder Veteran(SaveBuilder save) => save
+    internal static SaveBuilder Veteran(SaveBuilder save) => save
         .WithGold(12480).WithStat(STAT.Damage, 30).WithStat(STAT.FireRate, 15).WithStat(STAT.Health, 300).WithStat(STAT.CriticalRate, 20)
         .WithSpell(SPELL.Fireball).WithSpell(SPELL.IceShard).WithSpell(SPELL.Zap)
         .WithHero(1).WithHero(4).WithHero(8).WithHero(12).WithHero(17).WithHero(22);

@@ -6,8 +6,6 @@ namespace Ashvale.Game.Scenes.Battle;
 public static class CampaignEndScreens
 {
     private static readonly Sound Fanfare = "battle/victory";
-    private static readonly Sound Lament = "battle/defeat";
-    private static readonly Sound Revival = "battle/revive";
     private static readonly Sound Coins = "rewards/coins";
 
     public static VictoryScreenHandler Victory(BattleScene battle, StageManager days)
@@ -28,11 +26,7 @@ public static class CampaignEndScreens
                     "Bonus",
                     Kit.Caption("Day's bonus").At(Anchor.Top, y: -8),
                     Kit.Group("Rewards", rewards).Fill(new Insets(Top: 24))).Grow(),
-                Kit.Group(
-                    "Offer",
-                    Kit.Button("Double it", Theme.Green, "icons/ui/gift").Named("Double").Wide(200).At(Anchor.Center).As(out var doubler),
-                    Kit.Outlined("Doubled!", 32).Named("Doubled").Gilded().At(Anchor.Center).PoppingIn().As(out var doubled),
-                    Kit.CoinSplash().As(out var splash)).Wide(200))
+                Kit.DoubleOffer(out var doubler, out var doubled, out var splash))
                 .On(Theme.ChosenCard).Padded(new Insets(Right: 16)).Tall(108),
             Kit.Row(
                 Kit.Button("Home", Theme.Violet, "icons/ui/home").Grow().As(out var home),
@@ -88,7 +82,7 @@ public static class CampaignEndScreens
 
         var defeat = canvas.Attach(new DefeatScreenHandler
         {
-            canvasEvent = canvas.Events(),
+            canvasEvent = canvas.Events().Lamenting(),
             reviveButton = revive,
             gameState = battle.State,
             elapsedTime = battle.Stopwatch,
@@ -99,9 +93,7 @@ public static class CampaignEndScreens
             textPopupAudio = canvas.Attach(new AudioSourceClip { audioClip = "ui/text_pop" }),
             textPopupRate = 0.3f,
         });
-        defeat.canvasEvent.onOpen.Bind(() => Lament.Play());
-        defeat.canvasEvent.onOpen.Bind(() => revives.Text = $"Revive ({defeat.maxRevives - DefeatScreenHandler.reviveCount} left)");
-        revive.OnClick(defeat.OnRevive).OnClick(() => Revival.Play());
+        defeat.OfferRevives(revives);
         home.OnClick(defeat.OnReturn);
         return defeat;
     }

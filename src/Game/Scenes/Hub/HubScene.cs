@@ -22,7 +22,7 @@ public static class HubScene
         WallsScreen.AddTo(hub);
         LeaderboardWindow.AddTo(hub);
         SettingsScreen.AddTo(hub);
-        hub.Battle.OnClick(hub.Transition.LoadCampaignMode);
+        Modes.ModePanel.AddTo(hub);
 
         hub.Finish();
     }

@@ -5,6 +5,9 @@ public static partial class Kit
 {
     private const int SplashCoins = 26;
 
+    private static readonly Sound Lament = "battle/defeat";
+    private static readonly Sound Revival = "battle/revive";
+
     /// <summary>A window under a crest, with a gold ribbon for a triumph and a red one for a fall.</summary>
     public static Box ResultWindow(string title, bool triumph, params ReadOnlySpan<Component> body)
     {
@@ -28,6 +31,27 @@ public static partial class Kit
     /// <summary>An amount won, hidden until it is revealed.</summary>
     public static Box Reward(Resource resource) =>
         Amount(resource, out _, 34).Named(resource.ToString()).At(Anchor.Center).PoppingIn().Inactive();
+
+    /// <summary>The button that takes the winnings a second time, and what shows in its place afterwards.</summary>
+    public static Box DoubleOffer(out Button button, out Label doubled, out CoinSplash splash) => Group(
+        "Offer",
+        Button("Double it", Theme.Green, "icons/ui/gift").Named("Double").Wide(200).At(Anchor.Center).As(out button),
+        Outlined("Doubled!", 32).Named("Doubled").Gilded().At(Anchor.Center).PoppingIn().Inactive().As(out doubled),
+        CoinSplash().As(out splash)).Wide(200);
+
+    /// <summary>Gives the opening of a screen the sound of a lost battle.</summary>
+    public static CanvasEvents Lamenting(this CanvasEvents events)
+    {
+        events.onOpen.Bind(() => Lament.Play());
+        return events;
+    }
+
+    /// <summary>Wires a defeat screen's revive button, whose caption counts the revives that are left.</summary>
+    public static void OfferRevives(this DefeatScreenHandler screen, Label caption)
+    {
+        screen.canvasEvent.onOpen.Bind(() => caption.Text = $"Revive ({screen.maxRevives - DefeatScreenHandler.reviveCount} left)");
+        screen.reviveButton.OnClick(screen.OnRevive).OnClick(() => Revival.Play());
+    }
 
     /// <summary>A fountain of coins that plays each time it is activated.</summary>
     public static CoinSplash CoinSplash() =>

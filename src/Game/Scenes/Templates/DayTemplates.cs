@@ -7,6 +7,8 @@ public static class DayTemplates
 {
     public static DayBalance Balance { get => field ??= Wired(DayBalance.Read()); set; }
 
+    public static ModeBalance Modes => field ??= ModeBalance.Read();
+
     public static FormationTables Formations => field ??= FormationTables.Read();
 
     public static WavePoolDirectory MobFormations => field ??= WavePoolDirectory.BySize(Formations.mobs);

@@ -1,0 +1,31 @@
+namespace Ashvale.Game.Scenes.Modes;
+
+/// <summary>The pieces of interface that the dungeon and the expedition share.</summary>
+public static class RunParts
+{
+    /// <summary>A capsule under the battle's heading, for what the run is measured by.</summary>
+    public static Box Readout(string name, Art icon, string text, float width, out Label value) =>
+        Kit.Row(Kit.Icon(icon, 34), Kit.Outlined(text, 28).Grow().As(out value))
+            .Named(name).On(Theme.Capsule).Padded(new Insets(Left: 10, Right: 18)).Sized(width, 46);
+
+    /// <summary>A result with a plain value and a gilded one for a record, and the stamp that announces a record.</summary>
+    public static Box RecordRow(Art icon, string caption, out Label plain, out Label record, out Label stamp)
+    {
+        var row = Kit.ResultRow(icon, caption, out plain).Holding(
+            Kit.Outlined("", 36).Named("Record").Gilded().PoppingIn().Inactive().As(out record),
+            Kit.Outlined("NEW BEST!", 24).Named("NewBest").Colored(Palette.Green).CenteredAt(Anchor.TopLeft, 52, 2).Inactive().As(out stamp));
+        stamp.Owner.LocalRotation = 8;
+        Kit.Fade(stamp.With(new AudioSourceOnActivate { audioClip = "battle/new_record" }), 0.5f);
+        return row;
+    }
+
+    /// <summary>The card that shows a run's gold beside the mode's own currency.</summary>
+    public static Box LootCard(Resource currency, out SceneObject[] lines)
+    {
+        Box[] rewards = [Kit.Reward(Resource.GOLD), Kit.Reward(currency)];
+        lines = [.. rewards.Select(reward => reward.Owner)];
+        var places = Kit.Row(Kit.Group("Left", rewards[0]).Grow(3), Kit.Group("Right", rewards[1]).Grow(2));
+        return Kit.Row(Kit.Group("Loot", Kit.Caption("Loot").At(Anchor.Top, y: -8), places.Fill(new Insets(16, 24, 16))).Grow())
+            .On(Theme.ChosenCard).Tall(108);
+    }
+}
