@@ -108,8 +108,8 @@ public class PlayerTests
     }
 
     [Fact]
-    public void TheCatalogueAndTheTemplatesNameTheSameWeapons() =>
-        Assert.Equal(WeaponTemplates.All.Select(template => template.Name), GameDirectory.weapon.node.Select(weapon => weapon.shooterTemplate));
+    public void TheCatalogueAndTheTemplatesNameTheSameWeapons() => Assert.Equal(
+        WeaponTemplates.All.Select(template => template.Name), GameDirectory.weapon.node.Select(weapon => weapon.shooterTemplate));
 
     private static Headless Enter(int weapon = 0, bool ready = true, Action<SaveBuilder>? save = null)
     {

@@ -86,7 +86,8 @@ public sealed class ProjectileTests : IDisposable
     public void ASplashSparesItsDirectTargetTheDamageButNotTheSlow()
     {
         EnemyBase hit = Dummy(0), near = Dummy(1.6f), far = Dummy(5);
-        var shot = FireSplash(new ProjectileSplashDamage { damage = 30 }, new ProjectileSplashFreeze { freeze = new(SlowEffect.SlowType.Freeze, 1, 200) });
+        var frost = new ProjectileSplashFreeze { freeze = new(SlowEffect.SlowType.Freeze, 1, 200) };
+        var shot = FireSplash(new ProjectileSplashDamage { damage = 30 }, frost);
         arena.Game.Play(1);
 
         Assert.Equal([(100, true), (30, true), (0, false)], new[] { hit, near, far }.Select(enemy => (Wounds(enemy), enemy.IsFrozen())));
@@ -119,8 +120,9 @@ public sealed class ProjectileTests : IDisposable
     public void ABeamShorterThanOneTickDealsOneShotsDamage()
     {
         var enemy = Dummy(0);
-        var beam = new BeamProjectile { onAppear = new ScaleScript { onActivate = false }, onDisappear = new ScaleScript { onActivate = false } };
-        Fire(beam, from: 0, heading: 0).Owner.Child("Look").With(beam.onAppear, beam.onDisappear);
+        var tween = new ScaleScript { onActivate = false };
+        var beam = new BeamProjectile { onAppear = tween, onDisappear = tween };
+        Fire(beam, from: 0, heading: 0).Owner.Child("Look").Add(tween);
         beam.SetLifetime(0.05f);
         arena.Game.Play(1);
         Assert.Equal((100, false), (Wounds(enemy), beam.IsRunning));
@@ -175,7 +177,8 @@ public sealed class ProjectileTests : IDisposable
     {
         var shot = new SplashProjectile();
         var area = new SceneObject("Splash") { Layer = (int)Layer.PROJECTILE }.With(responses);
-        shot.splash = area.Add(new ProjectileSplash { projectile = shot, splashResponse = responses, splashArea = area.Add(new CircleCollider { radius = 2.5f }) });
+        var circle = area.Add(new CircleCollider { radius = 2.5f });
+        shot.splash = area.Add(new ProjectileSplash { projectile = shot, splashResponse = responses, splashArea = circle });
         Fire(shot).Owner.Adopt(area);
         return shot;
     }

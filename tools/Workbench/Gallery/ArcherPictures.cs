@@ -1,6 +1,7 @@
 using Ashvale.Game.Scenes.Battle;
 using Ashvale.Game.Scenes.Templates;
 using Ashvale.Workbench.Driver;
+using Ashvale.Workbench.Measures;
 
 namespace Ashvale.Workbench.Gallery;
 
@@ -63,8 +64,22 @@ public static class ArcherPictures
         for (int i = 0; i < kinds.Length; i++)
             Coin.OnPickup(new Vector2(2 * i - 3, 0), 0.5f, kinds[i], 3);
         WorldCanvas.AddPortalText(new Vector3(7, 0.5f, 0), 6);
-        game.Play(0.2);
+        game.Play(0.1);
+        Arena.Spawn(EnemyPool.ID.Dino, -3, 1.5f).OnSlow(new(SlowEffect.SlowType.Freeze, 1, 5));
+        game.Play(0.3);
+        ParticlesManager.GenerateSpark(new Vector3(Base.xPos, 2, 0));
+        ParticlesManager.GenerateBlood(new Vector3(0, 2, 0), 1);
+        game.Play(0.08);
         album.Take("pickups");
+    }
+
+    [Pictures]
+    public static void LateBattle(Album album)
+    {
+        using var game = BenchBattle.Late.Start();
+        while (Clock.GameTime < 12)
+            BenchBattle.Late.Step(game);
+        album.Take("late-battle");
     }
 
     private static PlayerAnim Archer(SceneObject root, WeaponContent weapon)

@@ -17,10 +17,12 @@ public sealed record BenchBattle(string Name, int Enemies, int Damage, bool With
     // The shielded kind comes last: only spells and heroes get through hundreds of shields, so the plain crowd leaves it out.
     private static readonly EnemyPool.ID[] Kinds =
     [
-        EnemyPool.ID.Dino, EnemyPool.ID.Caps, EnemyPool.ID.Rex, EnemyPool.ID.Blob, EnemyPool.ID.Gargoyle, EnemyPool.ID.Shade, EnemyPool.ID.Tard,
+        EnemyPool.ID.Dino, EnemyPool.ID.Caps, EnemyPool.ID.Rex, EnemyPool.ID.Blob,
+        EnemyPool.ID.Gargoyle, EnemyPool.ID.Shade, EnemyPool.ID.Tard,
     ];
 
-    private static readonly SPELL[] Spells = [SPELL.Tornado, SPELL.Blizzard, SPELL.Revelation, SPELL.Thunderstorm, SPELL.Armageddon, SPELL.Fireblast];
+    private static readonly SPELL[] Spells =
+        [SPELL.Tornado, SPELL.Blizzard, SPELL.Gale, SPELL.Deuteronomy, SPELL.Thunderbolt, SPELL.Fireblast];
 
     private List<SpellHUD> spellBar = [];
 
@@ -29,8 +31,9 @@ public sealed record BenchBattle(string Name, int Enemies, int Damage, bool With
         var game = Headless.Start(save =>
         {
             save.OnDay(Day).WithWeapon(WithHeroesAndSpells ? PhoenixBow : Icebreaker, level: Day)
-                .WithStat(STAT.Mana, 54)
-                .WithStat(STAT.Damage, Damage).WithStat(STAT.FireRate, 60).WithStat(STAT.ProjectileCount, 20).WithStat(STAT.CriticalRate, 30);
+
+                .WithStat(STAT.Damage, Damage).WithStat(STAT.FireRate, 60).WithStat(STAT.Mana, 54)
+                .WithStat(STAT.ProjectileCount, 20).WithStat(STAT.CriticalRate, 30);
             if (!WithHeroesAndSpells)
                 return;
             foreach (var hero in GameDirectory.hero.node.Where(hero => hero.rarity == RARITY.Legendary))
@@ -43,11 +46,14 @@ public sealed record BenchBattle(string Name, int Enemies, int Damage, bool With
         return game;
     }
 
+    public override string ToString() => Name;
+
     /// <summary>Plays one frame.</summary>
     public void Step(Headless game)
     {
+        int kinds = WithHeroesAndSpells ? Kinds.Length : Kinds.Length - 1;
         while (EnemyBase.count < Enemies)
-            EnemyPool.Instantiate(Kinds[Rng.Range(0, WithHeroesAndSpells ? Kinds.Length : Kinds.Length - 1)], new Vector3(Rng.Range(4f, 10f), Rng.Range(-3.8f, 2.7f), 0));
+            EnemyPool.Instantiate(Kinds[Rng.Range(0, kinds)], new Vector3(Rng.Range(4f, 10f), Rng.Range(-3.8f, 2.7f), 0));
 
         Base.RecoverMana(Base.GetTotalMana());
         foreach (var button in spellBar)

@@ -21,7 +21,7 @@ public static class BenchVerb
 
         var battles = BenchBattle.All.Where(battle => name == "" || battle.Name == name).ToList();
         if (battles.Count == 0)
-            throw new UsageException($"no battle is named '{name}'; there are {string.Join(", ", BenchBattle.All.Select(battle => battle.Name))}");
+            throw new UsageException($"no battle is named '{name}'; there are {string.Join(", ", BenchBattle.All)}");
 #if DEBUG
         Console.Error.WriteLine("This is a Debug build: its times mean little. Add -c Release.");
 #endif

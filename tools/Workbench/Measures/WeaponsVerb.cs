@@ -26,8 +26,8 @@ public static class WeaponsVerb
             double[] shares = [.. rates.Zip(plain ??= rates, (rate, bow) => rate / bow)];
             double mean = Math.Exp(shares.Average(Math.Log));
             results.Add((weapon.rarity, mean));
-            Console.WriteLine($"{weapon.id,3} {weapon.weaponName,-20}{weapon.rarity,-10}{string.Concat(shares.Select(share => $"{share,7:F2}"))}"
-                + $"   mean {mean:F2}");
+            Console.WriteLine($"{weapon.id,3} {weapon.weaponName,-20}{weapon.rarity,-10}"
+                + string.Concat(shares.Select(share => $"{share,7:F2}")) + $"   mean {mean:F2}");
         }
 
         bool balanced = DamageMeter.IsBalanced(results);

@@ -14,7 +14,8 @@ internal readonly struct ArmSwing(SceneObject arm, SceneObject from, SceneObject
 
     public void Place(float progress)
     {
-        var hand = Maths.Direction(Maths.LerpAngle(start.Angle(), end.Angle(), progress)) * Maths.Lerp(start.Length(), end.Length(), progress);
+        float reach = Maths.Lerp(start.Length(), end.Length(), progress);
+        var hand = Maths.Direction(Maths.LerpAngle(start.Angle(), end.Angle(), progress)) * reach;
         moved.LocalPosition = hand.WithZ(moved.LocalPosition.Z);
         moved.LocalRotation = Maths.LerpAngle(startAngle, endAngle, progress);
     }

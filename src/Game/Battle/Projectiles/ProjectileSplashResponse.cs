@@ -54,7 +54,8 @@ public class ProjectileSplashBurn : ProjectileSplashResponse
     public float damagePerTick = 1;
 
     /// <summary>Takes the strength and the duration; the tick rate and the colours stay the template's.</summary>
-    public void Set(DoTEffect dot) => (damagePerTick, burn.damagePerTick, burn.duration) = (dot.damagePerTick, dot.damagePerTick, dot.duration);
+    public void Set(DoTEffect dot) =>
+        (damagePerTick, burn.damagePerTick, burn.duration) = (dot.damagePerTick, dot.damagePerTick, dot.duration);
 
     public override void OnSplashResponse(EnemyBase enemy)
     {

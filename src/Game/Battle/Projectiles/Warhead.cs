@@ -1,6 +1,6 @@
 namespace Ashvale.Game.Battle.Projectiles;
 
-/// <summary>The explosions that a shot carries. Each template has a <see cref="ProjectileDamageTrigger"/> and one pool for the battle.</summary>
+/// <summary>The explosions that a shot carries. Each template has a <see cref="ProjectileDamageTrigger"/> and one pool.</summary>
 public sealed class Warhead(Template explosionTemplate, Template critExplosionTemplate)
 {
     private ObjectPool explosionPool = null!;

@@ -1,6 +1,6 @@
 namespace Ashvale.Game.Battle.Shooters;
 
-/// <summary>Turns an order to fire at a point into a fan of pooled projectiles. The player's weapon is one, and each hero has one.</summary>
+/// <summary>Turns an order to fire at a point into a fan of pooled projectiles. The player and each hero have one.</summary>
 public class Shooter : ObjectPoolManager
 {
     private const float SecondsPrepared = 1.5f;

@@ -19,7 +19,7 @@ public class ShooterStatsheet
 
     public int projectile = 1;
 
-    /// <summary>Reads the player's stats. <see cref="projectile"/> is left as the stat's level, for the shooter to turn into a count.</summary>
+    /// <summary>Reads the player's stats. <see cref="projectile"/> is left as the stat's level; the shooter makes it a count.</summary>
     public void Load()
     {
         damage = GameData.GetPlayerStat(STAT.Damage);

@@ -51,7 +51,8 @@ public class SplashSlowShooterComponent : SplashShooterComponent
     public override void Load(float playerDamage, HeroContent hero, int level, int ascension) =>
         slow.percent = hero.GetStat("slow_percent", level, ascension) * 0.01f;
 
-    public override void GenerateProjectile(SplashProjectile projectile) => projectile.Owner.FindBelow<ProjectileSplashSlow>()!.SetSlow(slow);
+    public override void GenerateProjectile(SplashProjectile projectile) =>
+        projectile.Owner.FindBelow<ProjectileSplashSlow>()!.SetSlow(slow);
 }
 
 /// <summary>Tunes how long the splash freezes.</summary>

@@ -14,8 +14,8 @@ public static class FieldLayer
         texts.Add(new WorldCanvas
         {
             pickupLayer = texts,
-            damageTextPool = Pool(texts, FieldTemplates.DamageText, limit: 400),
-            goldTextPool = Pool(texts, FieldTemplates.GoldText, limit: 200),
+            damageTextPool = Pool(texts, FieldTemplates.DamageText, limit: 160),
+            goldTextPool = Pool(texts, FieldTemplates.GoldText, limit: 120),
             keyTextPool = Pool(texts, FieldTemplates.KeyText),
             enemyHPPool = Pool(texts, FieldTemplates.HealthBar),
             crateText = FieldTemplates.CrateText,
@@ -34,7 +34,8 @@ public static class FieldLayer
             freezePool = Pool(field, HitEffects.Freeze),
         });
 
-        field.Child("Collector").With(new CoinCollector { mainCamera = camera }, new CircleCollider { radius = 1 }).Layer = (int)Layer.COIN_COLLECTOR;
+        var collector = field.Child("Collector").With(new CoinCollector { mainCamera = camera }, new CircleCollider { radius = 1 });
+        collector.Layer = (int)Layer.COIN_COLLECTOR;
         return Pickups(field.Child("Pickups"));
     }
 

@@ -19,8 +19,11 @@ public static class FieldTemplates
     public static readonly Template DamageText = new("Damage Text", root =>
         root.Add(new FloatingText { label = root.Add(new WorldText(Number) { order = TextOrder }), scatter = 0.45f }));
 
-    public static readonly Template GoldText = new("Gold Text", root =>
-        root.Add(new FloatingText { label = root.Add(new WorldText(Number with { Size = 22 }) { color = Palette.Gold, order = TextOrder }), rise = 0.5f }));
+    public static readonly Template GoldText = new("Gold Text", root => root.Add(new FloatingText
+    {
+        label = root.Add(new WorldText(Number with { Size = 22 }) { color = Palette.Gold, order = TextOrder }),
+        rise = 0.5f,
+    }));
 
     public static readonly Template KeyText = PrizeText("Key Text", "icons/key", Palette.Of(Resource.KEY));
     public static readonly Template CrateText = PrizeText("Crate Text", "icons/crate", Palette.Of(Resource.CRATE));
@@ -52,7 +55,8 @@ public static class FieldTemplates
     {
         look.With(new Figure(icon), new Animator(Hover)).LocalScale = new(0.8f);
         look.Child("Rays", new(0, 0.05f, 0.001f))
-            .With(new Sprite("effects/rays") { color = Palette.Of(resource).WithAlpha(0.7f), additive = true }, new Rotator { rotationSpeed = 40 })
+            .With(new Sprite("effects/rays") { color = Palette.Of(resource).WithAlpha(0.7f), additive = true })
+            .With(new Rotator { rotationSpeed = 40 })
             .LocalScale = new(140 / Art.Named("effects/rays").Bounds.Width);
     });
 

@@ -46,5 +46,6 @@ public sealed record Grip(PlayerAnim.AnimType Pose, AnimationGraph Moves, float 
         dress?.Invoke(root);
     });
 
-    private static AnimationGraph OnFire(Clip clip) => new AnimationGraph().State("Rest", Still).Triggered("Fire", clip, then: "Rest", blend: 0);
+    private static AnimationGraph OnFire(Clip clip) =>
+        new AnimationGraph().State("Rest", Still).Triggered("Fire", clip, then: "Rest", blend: 0);
 }

@@ -23,7 +23,7 @@ public static class HitEffects
 
     private static readonly AnimationGraph Bursts = Variants(Burst(0.28f, twist: 25), Burst(0.34f, twist: -40));
     private static readonly AnimationGraph Flicker = AnimationGraph.Of(Burst(0.2f, twist: 30));
-    private static readonly AnimationGraph Crystals = Variants(Crystal(first: "left", then: "right"), Crystal(first: "right", then: "left"));
+    private static readonly AnimationGraph Crystals = Variants(Crystal("left", then: "right"), Crystal("right", then: "left"));
 
     /// <summary>Where something strikes the wall.</summary>
     public static readonly Template Spark = Effect("Spark", "effects/spark", Bursts);
@@ -36,15 +36,18 @@ public static class HitEffects
 
     public static readonly Template Miasma = Effect("Miasma", "effects/miasma", AnimationGraph.Of(Haze), sound: "weapons/glass");
 
-    public static readonly Template Freeze = new("Freeze", root => root.With(new Figure("effects/freeze"), new Animator(Crystals), new FosterChild()));
+    public static readonly Template Freeze = new("Freeze", root =>
+        root.With(new Figure("effects/freeze"), new Animator(Crystals), new FosterChild()));
 
     /// <summary>An explosion that hurts within a radius. Make each template once: its pool is shared by all who use it.</summary>
-    public static Template Explosion(Art art, float radius, Color damageColor, Sound? sound = null, bool countsAsHit = false) => new(art.Name, root =>
-    {
-        root.Layer = (int)Layer.PROJECTILE;
-        root.With(new ProjectileDamageTrigger { damageColor = damageColor, trackProjectileAcc = countsAsHit }, new CircleCollider { radius = radius });
-        Dress(root, art, AnimationGraph.Of(Blast), radius / DrawnRadius, sound);
-    });
+    public static Template Explosion(Art art, float radius, Color damageColor, Sound? sound = null, bool countsAsHit = false) =>
+        new(art.Name, root =>
+        {
+            root.Layer = (int)Layer.PROJECTILE;
+            root.Add(new ProjectileDamageTrigger { damageColor = damageColor, trackProjectileAcc = countsAsHit });
+            root.Add(new CircleCollider { radius = radius });
+            Dress(root, art, AnimationGraph.Of(Blast), radius / DrawnRadius, sound);
+        });
 
     private static Template Effect(string name, Art art, AnimationGraph graph, float scale = 1, Sound? sound = null) =>
         new(name, root => Dress(root, art, graph, scale, sound));

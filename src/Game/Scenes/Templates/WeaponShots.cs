@@ -11,7 +11,8 @@ public static class WeaponShots
     private static readonly Color Critical = new Projectile().critColor;
 
     private static readonly Template Blast = HitEffects.Explosion("effects/explosion", 1.05f, Fire, "weapons/explosion", countsAsHit: true);
-    private static readonly Template CriticalBlast = HitEffects.Explosion("effects/explosion_critical", 1.2f, Critical, "weapons/explosion", countsAsHit: true);
+    private static readonly Template CriticalBlast =
+        HitEffects.Explosion("effects/explosion_critical", 1.2f, Critical, "weapons/explosion", countsAsHit: true);
     private static readonly Template Flames = HitEffects.Explosion("effects/flame_burst", 0.8f, Fire);
     private static readonly Template CriticalFlames = HitEffects.Explosion("effects/flame_burst_critical", 0.95f, Critical);
 
@@ -22,7 +23,10 @@ public static class WeaponShots
     public static readonly Template Knife = Shot("knife", new(0.55f, 0.24f), _ => new Projectile { shotSpeed = 21 });
     public static readonly Template Bolt = Shot("bolt", new(0.55f, 0.24f), _ => new Projectile { shotSpeed = 28 });
     public static readonly Template Stone = Shot("stone", new(0.26f), _ => new BouncyProjectile { shotSpeed = 17, rotationRate = -400 });
-    public static readonly Template Hatchet = Shot("hatchet", new(0.5f), _ => new CleaveProjectile { rotationRate = -900, cleavePiercing = 0.7f });
+
+    public static readonly Template Hatchet = Shot("hatchet", new(0.5f), _ =>
+        new CleaveProjectile { rotationRate = -900, cleavePiercing = 0.7f });
+
     public static readonly Template Star = Shot("star", new(0.26f), _ => new Projectile { shotSpeed = 16, rotationRate = -500 });
     public static readonly Template Pitchfork = Shot("pitchfork", new(1.1f, 0.4f), _ => new Projectile { shotSpeed = 16, piercing = 0.3f });
 
@@ -41,7 +45,8 @@ public static class WeaponShots
         explosionKnockbackShare = 0.25f,
     });
 
-    public static readonly Template Wisp = Shot("wisp", new(0.36f, 0.2f), _ => new HomingProjectile { shotSpeed = 15, homingRate = 7, lifetime = 14 }, Waver);
+    public static readonly Template Wisp = Shot("wisp", new(0.36f, 0.2f), _ =>
+        new HomingProjectile { shotSpeed = 15, homingRate = 7, lifetime = 14 }, Waver);
 
     public static readonly Template LongArrow = Shot("long_arrow", new(0.75f, 0.24f), _ =>
         new ScalingProjectile { shotSpeed = 20, growth = { scaleRate = 1.5f } });
@@ -111,7 +116,8 @@ public static class WeaponShots
     // On the spells' layer, which shields do not stop: a wave this wide could never slip between them.
     public static readonly Template LightWave = Shot("light_wave", new(0.5f, 1.5f), look =>
     {
-        var wave = new SplashScalingProjectile { shotSpeed = 14, piercing = 0.7f, growth = { scaleRate = 1, fromDamage = 0.8f, toDamage = 1.2f } };
+        var growth = new DamageGrowth { scaleRate = 1, fromDamage = 0.8f, toDamage = 1.2f };
+        var wave = new SplashScalingProjectile { shotSpeed = 14, piercing = 0.7f, growth = growth };
         Splash(look.Parent!, wave, radius: 0.8f, effect: null, new ProjectileSplashKnockback { knockback = 0.05f });
         return wave;
     }, new Clip(0.9f).Scale(Figure.Root, (0, 0.5f), (0.2f, 0.9f, Ease.Out), (1, 1.15f)), Layer.SPELL);
@@ -121,7 +127,8 @@ public static class WeaponShots
 
     /// <param name="make">Makes the projectile, given the child that shows it.</param>
     private static Template Shot(
-        string name, Vector2 size, Func<SceneObject, Projectile> make, Clip? clip = null, Layer layer = Layer.PROJECTILE) => new(name, root =>
+        string name, Vector2 size, Func<SceneObject, Projectile> make, Clip? clip = null,
+        Layer layer = Layer.PROJECTILE) => new(name, root =>
     {
         root.Layer = (int)layer;
         Art art = $"projectiles/{name}";
@@ -153,7 +160,8 @@ public static class WeaponShots
         return projectile;
     }
 
-    private static void Splash(SceneObject root, SplashProjectile shot, float radius, Template? effect, params ProjectileSplashResponse[] responses)
+    private static void Splash(
+        SceneObject root, SplashProjectile shot, float radius, Template? effect, params ProjectileSplashResponse[] responses)
     {
         var area = root.Child("Splash").With(responses);
         area.Layer = root.Layer;

@@ -4,7 +4,7 @@ namespace Ashvale.Game.Scenes.Templates;
 public static class WeaponTemplates
 {
     private static readonly Template SigilCursor = new("Sigil Cursor", root =>
-        root.With(new Sprite("effects/sigil_cursor"), new Rotator { rotationSpeed = -60 }, new FollowCursor()).LocalPosition = new(0, 0, 9));
+        root.With(new Sprite("effects/sigil_cursor"), new Rotator { rotationSpeed = -60 }, new FollowCursor()));
 
     public static IReadOnlyList<Template> All { get; } =
     [
@@ -24,14 +24,17 @@ public static class WeaponTemplates
         Weapon("icebreaker", Grip.HeavyGun, "crossbow", WeaponShots.Harpoon),
         Weapon("bog_flask", Grip.Bulky, "throw", WeaponShots.Flask),
 
-        Weapon("clockwork_repeater", Grip.HeavyGun, "repeater", WeaponShots.Bullet, () => new Shooter { projectileAngle = 2.5f }, WindingUp, HeatingUp),
+        Weapon("clockwork_repeater", Grip.HeavyGun, "repeater", WeaponShots.Bullet,
+            () => new Shooter { projectileAngle = 2.5f }, WindingUp, HeatingUp),
         Weapon("dragonmaw_cannon", Grip.HeavyGun, "cannon", WeaponShots.Shell),
         Weapon("reapers_scythe", Grip.Thrown, "heavy_throw", WeaponShots.Scythe),
         Weapon("starfall_tome", Grip.Book, "chime", WeaponShots.Sigil, () => new MagicShooter { depth = -1 }, floating: SigilCursor),
-        Weapon("dancing_sabres", Grip.ThrownAway, "blade", WeaponShots.Sabres, () => new SingleShooter { projectileCount = true }, FiredOnce),
+        Weapon("dancing_sabres", Grip.ThrownAway, "blade", WeaponShots.Sabres,
+            () => new SingleShooter { projectileCount = true }, FiredOnce),
         Weapon("moth_lantern", Grip.Wand, "flutter", WeaponShots.Moth, () => new Shooter { projectileAngle = 24 }),
 
-        Weapon("mjolnir", Grip.Level with { Scale = 0.8f }, "thunder", WeaponShots.Hammer, () => new MjolnirShooter { projectileAngle = 0.6f }),
+        Weapon("mjolnir", Grip.Level with { Scale = 0.8f }, "thunder", WeaponShots.Hammer,
+            () => new MjolnirShooter { projectileAngle = 0.6f }),
         Weapon("durendal", Grip.Sword, "blade", WeaponShots.HolyRing, () => new SingleShooter { projectileCount = true }, FiredOnce),
         Weapon("excalibur", Grip.Sword, "holy_slash", WeaponShots.LightWave, () => new SingleShooter { knockbackMultiplier = 0.05f }),
         Weapon("phoenix_bow", Grip.Bow with { Scale = 0.9f }, "fire_bow", WeaponShots.FireArrow),
@@ -66,7 +69,12 @@ public static class WeaponTemplates
             shooter.projectileTemplate = shot;
 
             bool isBow = grip.Pose == PlayerAnim.AnimType.Bow;
-            var look = root.Add(new PlayerAnimWeapon { lArmTemplate = isBow ? held : null, rArmTemplate = isBow ? null : held, floatingTemplate = floating });
+            var look = root.Add(new PlayerAnimWeapon
+            {
+                lArmTemplate = isBow ? held : null,
+                rArmTemplate = isBow ? null : held,
+                floatingTemplate = floating,
+            });
 
             var controller = root.Add(newController?.Invoke(shooter) ?? new PlayerController { shooter = shooter });
             controller.animType = grip.Pose;
