@@ -15,7 +15,7 @@ public static class RunParts
             Kit.Outlined("", 36).Named("Record").Gilded().PoppingIn().Inactive().As(out record),
             Kit.Outlined("NEW BEST!", 24).Named("NewBest").Colored(Palette.Green).CenteredAt(Anchor.TopLeft, 52, 2).Inactive().As(out stamp));
         stamp.Owner.LocalRotation = 8;
-        Kit.Fade(stamp.With(new AudioSourceOnActivate { audioClip = "battle/new_record" }), 0.5f);
+        Kit.Fade(stamp.With(new AudioSource { clip = "battle/new_record" }, new AudioSourceOnActivate()), 0.5f);
         return row;
     }
 
