@@ -24,7 +24,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Window => surface.Window;
 
-    public static GameWindow Open()
+    /// <summary>Opens the window. Unless it is <paramref name="paced"/>, frames do not wait for the display.</summary>
+    public static GameWindow Open(bool paced = true)
     {
         SDL_SetAppMetadata("Ashvale", DesktopDevice.GameVersion, "ashvale");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -39,7 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("there is no display to open a window on");
 
-        if (GlSurface.TryOpen() is { } gl)
+        if (GlSurface.TryOpen(paced) is { } gl)
             return new GameWindow(gl);
         Log.Write($"Drawing without OpenGL: {SDL_GetError()}");
         return new GameWindow(CpuSurface.Open());

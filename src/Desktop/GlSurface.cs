@@ -20,11 +20,10 @@ internal sealed unsafe class GlSurface : WindowSurface
         this.gl = gl;
         this.skia = skia;
         skia.SetResourceCacheLimit(TextureBudgetBytes);
-        SDL_GL_SetSwapInterval(1);
     }
 
     /// <summary>Gives nothing where OpenGL is missing or too old.</summary>
-    public static GlSurface? TryOpen()
+    public static GlSurface? TryOpen(bool paced)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
@@ -35,6 +34,8 @@ internal sealed unsafe class GlSurface : WindowSurface
         var gl = SDL_GL_CreateContext(window);
         if (gl is not null)
         {
+            SDL_GL_SetSwapInterval(paced ? 1 : 0);
+
             // Some drivers hand out addresses for EGL's functions even under GLX, and Skia would call them.
             using var functions = GRGlInterface.CreateOpenGl(
                 name => name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name));

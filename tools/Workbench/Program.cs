@@ -6,7 +6,7 @@ using Ashvale.Workbench.Measures;
 (string Name, string Usage, Func<Arguments, int> Run)[] verbs =
 [
     ("check", "", CheckVerb.Run),
-    ("bench", "[BATTLE] [--frames N]", BenchVerb.Run),
+    ("bench", "[BATTLE] [--frames N] | --window", BenchVerb.Run),
     ("weapons", "[--seeds N]", WeaponsVerb.Run),
     ("heroes", "[--seeds N] [--level L]", HeroesVerb.Run),
     ("gallery", "DIR [FILTER] [--width W] [--height H]", GalleryVerb.Run),

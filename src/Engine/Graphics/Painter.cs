@@ -17,8 +17,8 @@ public sealed class Painter
 
     internal SKCanvas Canvas { get; set; } = null!;
 
-    /// <summary>How many images were drawn since this was last set to 0.</summary>
-    internal int ImagesDrawn { get; set; }
+    /// <summary>When set, takes note of every image drawn and its place, for the benchmark to compare against.</summary>
+    internal List<(SKImage Image, SKMatrix Place)>? Trace { get; set; }
 
     /// <summary>Draws art at rest; the matrix starts from the art's own pixels.</summary>
     public void Draw(Art art, in Matrix3x2 matrix, in Tint tint) => Draw(art.Rig.Whole, matrix, tint);
@@ -51,7 +51,7 @@ public sealed class Painter
             ApplyTint(tint);
         SetMatrix(raster.ToArt * matrix);
         Canvas.DrawImage(raster.Image, 0, 0, Smooth, imagePaint);
-        ImagesDrawn++;
+        Trace?.Add((raster.Image, Canvas.TotalMatrix));
     }
 
     private static int Level(float channel) => (int)(Maths.Clamp01(channel) * FilterLevels + 0.5f);

@@ -25,7 +25,6 @@ public static class Renderer
     {
         Cutout.ReleaseIdle();
         Painter.Canvas = canvas;
-        Painter.ImagesDrawn = 0;
         canvas.ResetMatrix();
         canvas.Clear(SKColors.Black);
 

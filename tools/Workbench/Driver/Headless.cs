@@ -36,6 +36,8 @@ public sealed partial class Headless : IDisposable
     /// <summary>The real time that each frame takes.</summary>
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    public Action? AfterFrame { get; set; }
+
     /// <summary>A fresh process with an empty scene, for trying components on their own. A described save is loaded.</summary>
     public static Headless Bare(Action<SaveBuilder>? save = null)
     {
@@ -83,6 +85,7 @@ public sealed partial class Headless : IDisposable
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
             GameLoop.Step(FrameSeconds);
+            AfterFrame?.Invoke();
         }
     }
 

@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using Ashvale.Desktop;
+using SkiaSharp;
+
+namespace Ashvale.Workbench.Measures;
+
+/// <summary>The measures that need the real window: start-up, first appearances, scene loads, memory and drawing.</summary>
+public static class WindowBench
+{
+    private const int Rounds = 10, FramesPerRound = 30;
+
+    public static void Run(Scoreboard board)
+    {
+        TimeStartUp(board);
+        using var window = GameWindow.Open(paced: false);
+        Preloader.Start().Wait();
+        new TourBench(board, window).Run();
+        CompareDrawing(board, window);
+    }
+
+    private static void TimeStartUp(Scoreboard board)
+    {
+        Scoreboard.Heading("The published game");
+        string program = ContentFolder.PathOf("../artifacts/release/linux-x64/Ashvale");
+        if (!OperatingSystem.IsLinux() || !File.Exists(program))
+        {
+            Console.WriteLine("  not measured: it needs Linux, xdotool and a run of packaging/publish");
+            return;
+        }
+
+        var data = Directory.CreateTempSubdirectory("ashvale-");
+        var watch = Stopwatch.StartNew();
+        using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", data.FullName]) { RedirectStandardError = true })!;
+        while (!game.HasExited && !HasWindow(game))
+            Thread.Sleep(10);
+        board.Add("until its window shows", game.HasExited ? double.NaN : watch.Elapsed.TotalMilliseconds, "ms", 1000);
+        game.Kill();
+        game.WaitForExit();
+        data.Delete(recursive: true);
+    }
+
+    private static bool HasWindow(Process game)
+    {
+        using var search = Process.Start(
+            new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--pid", $"{game.Id}"]) { RedirectStandardOutput = true })!;
+        return search.StandardOutput.ReadToEnd().Length > 0;
+    }
+
+    // The two are drawn turn about, frame by frame, so that whatever else the machine does slows both alike.
+    private static void CompareDrawing(Scoreboard board, GameWindow window)
+    {
+        using var game = BenchBattle.Late.Start();
+        var trace = new List<(SKImage Image, SKMatrix Place)>();
+        using var bare = new BareLoop();
+        double gameTime = 0, bareTime = 0, sprites = 0;
+        for (int round = -1; round < Rounds; round++)
+        {
+            for (int skipped = 0; skipped < (round < 0 ? 1800 : 120); skipped++)
+                BenchBattle.Late.Step(game);
+            if (round == 0)
+                gameTime = bareTime = sprites = 0;
+
+            for (int frame = 0; frame < FramesPerRound; frame++)
+            {
+                BenchBattle.Late.Step(game);
+                window.PollEvents();
+                gameTime += Scoreboard.Milliseconds(() => window.Show(Renderer.Draw));
+
+                Renderer.Painter.Trace = trace;
+                window.Show(Renderer.Draw);
+                Renderer.Painter.Trace = null;
+                bare.Copy(trace);
+                sprites += trace.Count;
+                trace.Clear();
+                bareTime += Scoreboard.Milliseconds(() => window.Show(bare.Draw));
+            }
+        }
+
+        const int frames = Rounds * FramesPerRound;
+        Scoreboard.Heading($"Drawing the late battle: {sprites / frames:F0} sprites a frame, and its texts, bars and interface");
+        board.Add("the game", gameTime / frames, "ms");
+        board.Add("a bare loop of the sprites alone", bareTime / frames, "ms");
+        board.Add("the game against the bare loop", gameTime / bareTime, "times", 1.5);
+    }
+
+    /// <summary>Draws given images at given places, and does nothing else: no posing, sorting, tinting, text or interface.</summary>
+    private sealed class BareLoop : IDisposable
+    {
+        private readonly SKPaint paint = new();
+        private readonly List<(SKImage Image, SKMatrix Place)> sprites = [];
+
+        public void Copy(List<(SKImage Image, SKMatrix Place)> trace)
+        {
+            sprites.Clear();
+            sprites.AddRange(trace);
+        }
+
+        public void Draw(SKCanvas canvas)
+        {
+            canvas.Clear(SKColors.Black);
+            foreach (var (image, place) in sprites)
+            {
+                canvas.SetMatrix(place);
+                canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            }
+        }
+
+        public void Dispose() => paint.Dispose();
+    }
+}
