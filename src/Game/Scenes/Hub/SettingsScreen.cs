@@ -12,12 +12,13 @@ public static class SettingsScreen
         version.With(new VersionNumberText { text = version });
         var window = Kit.Window("Settings", 860, out _,
             SettingsSwitches.Build(hub.Root, dimmer: null),
-            Kit.Row(CloudScreens.ConnectButton().Sized(280, 56), Link(hub).Tall(56), Kit.Lines(Address(), version)),
+            Kit.Row(CloudScreens.ConnectButton().Sized(280, 56).As(out var connect), Link(hub).Tall(56), Kit.Lines(Address(), version)),
             Wipe(hub, out var headstart)).Spaced(Theme.Gap).Closable(out var close);
         if (Host.IsDevelopment)
             window.Holding(TestingAids(hub, headstart)).At(Anchor.Center, y: -20);
 
         var events = hub.Add(Kit.Overlay("Settings window", Depth.Window, window).Events().Audible());
+        events.onOpen.Bind(connect.UpdateConnected);
         close.OnClick(events.Disable);
         hub.AddButton("icons/ui/settings", "Settings", events.Enable);
     }
