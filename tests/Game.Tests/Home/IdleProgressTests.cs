@@ -37,7 +37,8 @@ public class IdleProgressTests
     {
         using var game = Headless.InHub(save => save.WithBestDay(200).OnDay(day).WithHero(0));
         var idle = game.Get<IdleProgressionManager>();
-        double health = DayTemplates.Days.Peek(day).GetTotalHealth(day) + (boss > 0 ? DayTemplates.Bosses.Peek(boss).GetTotalHealth(day) : 0);
+        double health = DayTemplates.Days.Peek(day).GetTotalHealth(day)
+            + (boss > 0 ? DayTemplates.Bosses.Peek(boss).GetTotalHealth(day) : 0);
         float needed = (float)(health / IdleProgressionManager.GetHeroTotalDPS()) + idle.GetStageTime(day);
 
         Assert.Equal((0, 1), (idle.GetIdleProgress(needed - 1), idle.GetIdleProgress(needed + 1)));

@@ -21,8 +21,8 @@ public class SpellTabTests
 
         Assert.Equal(pages, tiers.Count(game.IsShown));
         Assert.Equal(waiting, game.Get<SpellUIList>().notif.count);
-        var badge = Assert.Single(game.Get<SpellLockManager>().ascendingList, each => each.dayText.Text != "" && each.dayText.Box.Opacity > 0);
-        Assert.Equal(nextLock, badge.dayText.Text);
+        var locks = game.Get<SpellLockManager>().ascendingList.Select(badge => badge.dayText);
+        Assert.Equal(nextLock, Assert.Single(locks, label => label.Text != "" && label.Box.Opacity > 0).Text);
     }
 
     [Fact]

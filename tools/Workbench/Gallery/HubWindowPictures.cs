@@ -14,7 +14,8 @@ public static class HubWindowPictures
             Take(early, "Wall 1/Choose", album, "window_walls_unlock");
         }
 
-        using var game = Headless.InHub(save => save.OnDay(220).WithRubies(98_765).WithWall(1).WithWall(2).WithWall(3).WithWall(6).WithWall(7));
+        using var game = Headless.InHub(save =>
+            save.OnDay(220).WithRubies(98_765).WithWall(1).WithWall(2).WithWall(3).WithWall(6).WithWall(7));
         Take(game, "Walls", album, "window_walls_classic");
         Take(game, "Wall window/Premium", album, "window_walls_premium");
     }

@@ -36,7 +36,7 @@ public class SpellUIList : Component
             (scrollRect[i].Enabled, tierButton[i].Interactable) = (i == page, i != page);
     }
 
-    /// <summary>Shows every row as the record and the current day have it. A tier's page opens with the last spell of the one before.</summary>
+    /// <summary>Shows every row as the record and the current day have it. A page opens with the last spell before it.</summary>
     public void UpdateUI()
     {
         foreach (var row in spellUI)

@@ -60,8 +60,13 @@ public static class SettingsScreen
             stagePool = DayTemplates.Days,
             sceneTransition = hub.Transition,
         });
-        var manager = new WipeDataManager { headstartManager = headstart, confirmationPopup = hub.Confirmation, sceneTransition = hub.Transition };
-        wipe.With(manager).OnClick(manager.OnWipeData);
+        var manager = wipe.Attach(new WipeDataManager
+        {
+            headstartManager = headstart,
+            confirmationPopup = hub.Confirmation,
+            sceneTransition = hub.Transition,
+        });
+        wipe.OnClick(manager.OnWipeData);
         return card;
     }
 

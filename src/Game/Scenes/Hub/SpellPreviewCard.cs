@@ -37,8 +37,15 @@ public sealed class SpellPreviewCard
 
     private static SpellUpgradeUI BuildLine()
     {
-        var line = Kit.Row(Kit.Caption().FontSize(16).Grow().As(out var name), Kit.BeforeAfter(out var before, out var after, out var arrow).Wide(166));
-        return line.Spaced(4).Tall(36).Attach(
-            new SpellUpgradeUI { upgradeName = name, upgradeBefore = before.FontSize(19), upgradeAfter = after.FontSize(19), arrow = arrow.Owner });
+        var line = Kit.Row(
+            Kit.Caption().FontSize(16).Grow().As(out var name),
+            Kit.BeforeAfter(out var before, out var after, out var arrow).Wide(166));
+        return line.Spaced(4).Tall(36).Attach(new SpellUpgradeUI
+        {
+            upgradeName = name,
+            upgradeBefore = before.FontSize(19),
+            upgradeAfter = after.FontSize(19),
+            arrow = arrow.Owner,
+        });
     }
 }

@@ -17,9 +17,11 @@ public static class WallsScreen
         Button[] tabs = [Kit.TabButton("Classic", "icons/ui/wall").Wide(220), Kit.TabButton("Premium", "icons/ui/crown").Wide(220)];
         Canvas[] pages = [Page(cards[..WallData.NUM_CLASSIC]), Page(cards[WallData.NUM_CLASSIC..])];
         var window = Kit.Window("Walls", 1152, out _,
-            Kit.Row(tabs).Holding(Kit.Spacer(), Total(Resource.GOLD, "Gold", out var gold), Total(Resource.ELIXIR, "Elixir", out var elixir)),
+            Kit.Row(tabs).Holding(Kit.Spacer(), Total(Resource.GOLD, "Gold", out var gold))
+                .Holding(Total(Resource.ELIXIR, "Elixir", out var elixir)),
             Kit.Group("Pages", pages).Tall(CardHeight),
-            Kit.Caption("Every wall you own adds its bonus. The one you equip is the one you defend.").Centered()).At(Anchor.Center, y: -36);
+            Kit.Caption("Every wall you own adds its bonus. The one you equip is the one you defend.").Centered())
+            .At(Anchor.Center, y: -36);
         var events = GoalParts.Board("Wall window", window, Kit.ResourceBar(Resource.RUBY, 150));
 
         var popup = hub.Add(events).Attach(new WallPopup
