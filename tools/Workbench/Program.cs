@@ -7,6 +7,7 @@ using Ashvale.Workbench.Measures;
 [
     ("check", "", CheckVerb.Run),
     ("bench", "[BATTLE] [--frames N] | --window", BenchVerb.Run),
+    ("soak", "[--minutes N]", SoakVerb.Run),
     ("weapons", "[--seeds N]", WeaponsVerb.Run),
     ("heroes", "[--seeds N] [--level L]", HeroesVerb.Run),
     ("gallery", "DIR [FILTER] [--width W] [--height H]", GalleryVerb.Run),

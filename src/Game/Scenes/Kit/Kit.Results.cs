@@ -74,9 +74,9 @@ public static partial class Kit
     {
         var canvas = Overlay("Offer", Depth.Popup, Window(
             "",
-            620,
+            660,
             out var header,
-            Row(Icon("icons/ui/gift", 96), Body().Grow().As(out var text)).Spaced(18),
+            Row(Icon("icons/ui/gift", 96), Body().FontSize(26).Grow().As(out var text)).Spaced(18),
             Row(
                 Button(plainChoice, Theme.Violet).Named("Plain").Grow().As(out var plain),
                 Button(bonusChoice, Theme.Green, IconOf(Resource.GOLD)).Named("Bonus").Grow().As(out var bonus))).Closable(out var close));

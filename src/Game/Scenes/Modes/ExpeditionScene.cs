@@ -6,12 +6,11 @@ namespace Ashvale.Game.Scenes.Modes;
 /// <summary>The expedition's battle scene: the canyon, the clock, the story of each difficulty and the screen that ends a run.</summary>
 public static class ExpeditionScene
 {
-    private static readonly Art Canyon = "backdrops/expedition";
     private static readonly Sound BossWarning = "battle/boss_warning";
 
     public static void Build(SceneObject root)
     {
-        var battle = new BattleScene(root, Canyon);
+        var battle = new BattleScene(root, "backdrops/expedition");
         battle.Gold.fossilText = battle.Hud.AddCounter(Resource.FOSSIL);
         battle.Hud.Header.Holding(
             Kit.Outlined("EASY", 32).Named("Difficulty").Colored(Palette.Green).Tall(44).As(out var difficulty),
@@ -43,7 +42,7 @@ public static class ExpeditionScene
         });
         battle.Exits.Grow().Holding(Kit.Button("Forfeit", Theme.Red, "icons/ui/exit").Grow().OnClick(pause.OnForfeit));
 
-        var story = StoryScreens.Story(battle, CatalogueSet.Shipped.expeditionStory, Canyon, out var heading);
+        var story = StoryScreens.Story(battle, CatalogueSet.Shipped.expeditionStory, "backdrops/canyon_gate", out var heading);
         story.canvas.onShow.Bind(() => heading.Text = ModePanel.Regions[ExpeditionManager.ChosenDifficulty]);
         root.Child("Loader").Add(new ExpeditionLoader
         {

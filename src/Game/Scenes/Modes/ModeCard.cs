@@ -21,7 +21,7 @@ public sealed class ModeCard
             Kit.Outlined(name.ToUpperInvariant(), 42).Gilded().At(Anchor.TopLeft, 22, -10),
             Kit.Outlined(blurb, 19).At(Anchor.TopLeft, 24, -66),
             counter.At(Anchor.BottomLeft, 20, 16),
-            Kit.Figure(Scenery.Bystander(dweller), zoom: 1.45f).CenteredAt(Anchor.BottomRight, -100, 24)).Fill();
+            Kit.Figure(Scenery.Bystander(dweller), zoom: 1.3f).Sized(320).CenteredAt(Anchor.BottomRight, -104, 20)).Fill();
 
         var view = Kit.Group("View", Kit.Figure(Scenery.Backdrop(field), ViewScale).At(Anchor.Center, -100, -92), Kit.Panel(Veil).Fill());
         var card = Kit.Panel(Theme.Card).Named(name).Grow().Holding(view.Clipped().Fill(4), Words, frame);

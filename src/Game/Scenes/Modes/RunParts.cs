@@ -13,9 +13,10 @@ public static class RunParts
     {
         var row = Kit.ResultRow(icon, caption, out plain).Holding(
             Kit.Outlined("", 36).Named("Record").Gilded().PoppingIn().Inactive().As(out record),
-            Kit.Outlined("NEW BEST!", 24).Named("NewBest").Colored(Palette.Green).CenteredAt(Anchor.TopLeft, 52, 2).Inactive().As(out stamp));
-        stamp.Owner.LocalRotation = 8;
-        Kit.Fade(stamp.With(new AudioSource { clip = "battle/new_record" }, new AudioSourceOnActivate()), 0.5f);
+            Kit.Outlined("NEW\nBEST!", 36).Named("NewBest").Gilded().CenteredAt(Anchor.TopLeft, -34, 30).Inactive().As(out stamp));
+        stamp.Owner.LocalRotation = 14;
+        stamp.With(new ScaleBobber { bobRate = 4, bobScale = 0.05f }, new AudioSource { clip = "battle/new_record", playOnActivate = true });
+        Kit.Fade(stamp, 0.5f);
         return row;
     }
 
