@@ -70,3 +70,7 @@ global using Ashvale.Game.Days.Modes;
 global using Ashvale.Game.Days.Modes.Choosing;
 global using Ashvale.Game.Days.Modes.Dungeon;
 global using Ashvale.Game.Days.Modes.Expedition;
+global using Ashvale.Game.Store.Offers;
+global using Ashvale.Game.Store.Offers.Catalogue;
+global using Ashvale.Game.Store.Offers.Costs;
+global using Ashvale.Game.Store.Offers.Goods;

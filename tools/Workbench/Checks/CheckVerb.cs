@@ -22,6 +22,7 @@ public static class CheckVerb
         var report = new ContentReport();
         using var game = Headless.Bare();
         CatalogueCheck.Run(report, CatalogueSet.Shipped, name => NamedTemplates.Get(name).Build());
+        report.Try(StoreDirectory.FileName, () => StoreCheck.Run(report, StoreDirectory.Shipped));
         BuildEverything(report);
         SourceCheck.Run(report);
 

@@ -6,11 +6,14 @@ public static class Depth
     /// <summary>A scene's own interface.</summary>
     public const int Scene = 0;
 
-    /// <summary>A screen that covers the scene, such as the store.</summary>
+    /// <summary>A screen that covers the scene.</summary>
     public const int Page = 10;
 
     /// <summary>A window over the scene or a page.</summary>
     public const int Window = 20;
+
+    /// <summary>The store, which a window may send the player to.</summary>
+    public const int Store = 25;
 
     public const int Reveal = 30;
 
