@@ -1,6 +1,6 @@
 namespace Ashvale.Game.Battle;
 
-/// <summary>The templates that the catalogues refer to by name: weapons, heroes and spells. The scenes' wiring fills it.</summary>
+/// <summary>The templates that the catalogues refer to by name: weapons, heroes, spells and offers. The scenes' wiring fills it.</summary>
 public static class NamedTemplates
 {
     private static readonly Dictionary<string, Template> ByName = [];

@@ -11,6 +11,7 @@ public static class App
         NamedTemplates.Register(Templates.WeaponTemplates.All);
         NamedTemplates.Register(Templates.HeroTemplates.All);
         NamedTemplates.Register(Templates.SpellTemplates.All);
+        NamedTemplates.Register(Templates.OfferTemplates.All);
         Connect(Layer.PROJECTILE, Layer.ENEMY, Layer.ORBITAL);
         Connect(Layer.SPELL, Layer.ENEMY, Layer.STEALTHED_ENEMY);
         Connect(Layer.COIN_COLLECTOR, Layer.COIN);

@@ -19,6 +19,7 @@ public static class HubScene
         HeroesScreen.AddTo(hub);
         SkillsScreen.AddTo(hub);
         hub.Add(ItemReveals.Canvas());
+        StoreScreen.AddTo(hub);
         WallsScreen.AddTo(hub);
         LeaderboardWindow.AddTo(hub);
         SettingsScreen.AddTo(hub);

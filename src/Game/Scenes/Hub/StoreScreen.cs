@@ -35,12 +35,11 @@ public static class StoreScreen
         Button[] buttons = [.. Pages.Select((_, page) => PageButton((ID)page))];
         Box[] shelves = [.. Pages.Select((_, page) => Shelves(directory.Page((ID)page).Offers.Length))];
         shelves[(int)ID.RUBY] = Kit.Row(FreeRubiesCard.Build(bars[(int)Resource.RUBY], hub.Shop.dailiesManager), RubySources().Grow())
-            .Aligned(Alignment.Start, Alignment.Stretch).Tall(LargeCard);
+            .Tall(LargeCard);
         CanvasEvents[] pages = [.. shelves.Select(Page)];
 
         var screen = Kit.Page("Store screen", "Store", out var back, out var counters,
-            Kit.Row(Kit.Column(buttons).Named("Pages").Spaced(6).Wide(204), Stall(pages).Grow()).Spaced(18)
-                .Aligned(Alignment.Start, Alignment.Stretch));
+            Kit.Row(Kit.Column(buttons).Named("Pages").Spaced(6).Wide(204), Stall(pages).Grow()).Spaced(18));
         counters.Spaced(14).Holding([.. Counters.Select(resource => bars[(int)resource])]);
 
         // A purchase in any window may lead here.
@@ -67,9 +66,7 @@ public static class StoreScreen
             expeditionNotif = buttons[(int)ID.EXPEDITION].Bubble(new NotificationBubble()),
         }).Tabs([.. buttons.Zip(pages)]);
 
-        var summons = hub.Get<HeroSummonManager>();
-        summons.onShortOfTickets.Bind(() => Open(ID.HEROES));
-        events.onClose.Bind(summons.OnUpdate);
+        hub.Get<HeroSummonManager>().onShortOfTickets.Bind(() => Open(ID.HEROES));
         hub.Get<WeaponCrate>().storeButton.OnClick(() => Open(ID.WEAPONS));
         hub.Purchase.onPurchaseFail.Bind(events.Attach(new AudioSourceClip { audioClip = "ui/denied" }).Play);
         hub.Purchase.onPurchaseFail.Bind(() => Open(ID.RUBY));
@@ -120,14 +117,14 @@ public static class StoreScreen
         Kit.Row(Kit.Body(patter).Grow()).Named("Patter").On(Theme.Well).Padded(Theme.Margin, 0).Tall(110).Grow());
 
     private static Box RubySources() => Kit.Column(
-        Kit.Outlined("More rubies are earned", 26),
+        Kit.Outlined("Ways to earn more", 26),
         Source("icons/ui/quests", "Quests", "Three new ones every day, and a bonus for all three."),
         Source("icons/ui/achievements", "Trophies", "Every level of every achievement pays."),
         Source("icons/ui/attendance", "Daily rewards", "Come back each day for the next gift."),
         Source("icons/ui/sell", "Spare weapons", "Sell what you no longer use."))
-        .Named("Sources").On(Theme.Card).Padded(18, 14).Spaced(8);
+        .Named("Sources").On(Theme.Card).Padded(18, 14).Spaced(8).Tall(LargeCard);
 
     private static Box Source(Art icon, string title, string how) =>
-        Kit.Row(Kit.Icon(icon, 52), Kit.Column(Kit.Title(title).FontSize(22), Kit.Caption(how)).Spaced(0).Grow())
+        Kit.Row(Kit.Icon(icon, 52), Kit.Lines(Kit.Title(title).FontSize(22), Kit.Caption(how)))
             .On(Theme.Well).Padded(12, 0).Spaced(14).Grow();
 }

@@ -23,11 +23,9 @@ public static class OfferTemplates
         Bulk("store/bulk_plain", Plain),
         Bulk("store/bulk_rare", Theme.Frame(RARITY.Rare)),
         Bulk("store/bulk_legendary", Theme.Frame(RARITY.Legendary)),
-        new("store/ruby_price", () => Price(Resource.RUBY, out var text).As(out var button)
-            .With(new StoreRubyCost { purchaseButton = button, costText = text }).Owner),
-        new("store/key_price", () => Price(Resource.KEY, out var text).As(out var button)
-            .With(new StoreKeyCost { purchaseButton = button, costText = text }).Owner),
-        new("store/fossil_price", FossilPrice),
+        new("store/ruby_price", () => Price(Resource.RUBY, (button, text) => new StoreRubyCost { purchaseButton = button, costText = text })),
+        new("store/key_price", () => Price(Resource.KEY, (button, text) => new StoreKeyCost { purchaseButton = button, costText = text })),
+        new("store/fossil_price", () => Price(Resource.FOSSIL, FossilCost)),
     ];
 
     /// <summary>A lit alcove with rays, to stand goods in.</summary>
@@ -44,7 +42,7 @@ public static class OfferTemplates
 
     private static SceneObject Timed()
     {
-        var card = Card(Theme.Frame(RARITY.Count - 1), out var name, out var icon, out var desc);
+        var card = Card(Theme.Frame(RARITY.God), out var name, out var icon, out var desc);
         card.Get<Panel>().style = Theme.ChosenCard;
         icon.Owner.Parent!.Get<Box>().Holding(Kit.Pill(Theme.Gold, out var countdown).Named("Countdown").At(Anchor.BottomRight, 4, -4));
         return card.With(new TimedStorePurchase { nameText = name, iconImage = icon, descText = desc, countdownText = countdown }).Owner;
@@ -69,15 +67,17 @@ public static class OfferTemplates
         Kit.Caption().Named("Description").FontSize(15).Centered().Tall(NoteHeight).As(out desc))
         .On(Theme.Card).Padded(new Insets(10, 6, 10, 10)).Spaced(2);
 
-    private static Button Price(Resource currency, out Label price) =>
-        Kit.Button(Theme.Green, Kit.Row(Kit.Row(Kit.Icon(currency, 32), Kit.Outlined("", 25).Named("Price").As(out price)).Spaced(8)), 8)
-            .Tall(50);
-
-    private static SceneObject FossilPrice()
+    private static SceneObject Price(Resource currency, Func<Button, Label, StorePurchaseCost> cost)
     {
-        var button = Price(Resource.FOSSIL, out var price);
+        var tag = Kit.Row(Kit.Icon(currency, 32), Kit.Outlined("", 25).Named("Price").As(out var price)).Spaced(8);
+        var button = Kit.Button(Theme.Green, Kit.Row(tag), sidePadding: 8).Named("Buy").Tall(50);
+        return Kit.Column(button).With(cost(button, price)).Owner;
+    }
+
+    private static StoreFossilCost FossilCost(Button button, Label price)
+    {
         button.content!.Holding(
             Kit.Row(Kit.Icon("icons/ui/lock", 26), Kit.Outlined("", 19).As(out var reason)).Named("Lock").Spaced(6).Inactive());
-        return button.With(new StoreFossilCost { purchaseButton = button, costText = price, lockText = reason }).Owner;
+        return new StoreFossilCost { purchaseButton = button, costText = price, lockText = reason };
     }
 }
