@@ -49,7 +49,7 @@ public class OfferTests
         bool revealed = game.Running<UnlockAnim>().Exists(reveal => reveal.canvas.Enabled);
         Assert.Equal(offer.goods.Any(goods => goods is not StoreBaseResourceGoodsData), revealed);
         game.FinishReveals();
-        Assert.True(game.CanTap("Store screen/Back"));
+        game.PlayUntil(() => game.CanTap("Store screen/Back"), seconds: 2);
         Assert.Equal(expected, Possessions());
     }
 
@@ -97,13 +97,17 @@ public class OfferTests
         Assert.Equal(before, Possessions());
     }
 
-    private static TheoryData<ID, int> Where(Func<StoreItemData, bool> wanted) =>
-    [
-        .. from page in Enum.GetValues<ID>().SkipLast(1)
-           from offer in StoreDirectory.Shipped.Page(page).Offers.Index()
-           where wanted(offer.Item)
-           select (page, offer.Index),
-    ];
+    private static TheoryData<ID, int> Where(Func<StoreItemData, bool> wanted)
+    {
+        var cases = new TheoryData<ID, int>();
+        for (var page = ID.RUBY; page < ID.NUM_ID; page++)
+        {
+            foreach (var (index, _) in StoreDirectory.Shipped.Page(page).Offers.Index().Where(offer => wanted(offer.Item)))
+                cases.Add(page, index);
+        }
+
+        return cases;
+    }
 
     private static StoreItemData Entry(ID page, int index) => StoreDirectory.Shipped.Page(page).Offers[index];
 

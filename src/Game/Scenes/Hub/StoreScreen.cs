@@ -86,8 +86,9 @@ public static class StoreScreen
         if (page < ID.DUNGEON)
             return button;
 
+        int day = page == ID.DUNGEON ? DungeonModeUI.FirstDay : ExpeditionModeUI.FirstDay;
         var padlock = Kit.Icon("icons/ui/lock", 44).Named("Lock").Inactive().Holding(
-            Kit.Outlined($"Day {(page == ID.DUNGEON ? DungeonDay : ExpeditionDay)}", 15).Sized(60, 18).CenteredAt(Anchor.Bottom));
+            Kit.Outlined($"Day {day}", 15).Sized(60, 18).CenteredAt(Anchor.Bottom));
         content.Holding(padlock);
         padlock.Owner.SiblingIndex = 0;
         return button.With(new StoreGamemodeTab { button = button, image = button.face!, lockImage = padlock, iconImage = icon });

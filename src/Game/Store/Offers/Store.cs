@@ -3,9 +3,6 @@ namespace Ashvale.Game.Store.Offers;
 /// <summary>The store screen. Its pages open as the game does, and are filled from the catalogue once in each visit to the hub.</summary>
 public class Store : TabsHandler
 {
-    public const int DungeonDay = 15;
-    public const int ExpeditionDay = 60;
-
     /// <summary>By page, the place of its offers.</summary>
     public required Box[] tabRectTransform;
 
@@ -103,8 +100,8 @@ public class Store : TabsHandler
         BuildOrHide(ID.WEAPONS, weaponTab.IsUnlocked(), Resource.CRATE);
         BuildOrHide(ID.HEROES, heroTab.IsUnlocked(), Resource.TICKET);
         BuildOrHide(ID.ELIXIR, skillTab.IsUnlocked(), Resource.ELIXIR);
-        BuildOrLock(ID.DUNGEON, DungeonDay, Resource.KEY);
-        BuildOrLock(ID.EXPEDITION, ExpeditionDay, Resource.FOSSIL);
+        BuildOrLock(ID.DUNGEON, DungeonModeUI.FirstDay, Resource.KEY);
+        BuildOrLock(ID.EXPEDITION, ExpeditionModeUI.FirstDay, Resource.FOSSIL);
 
         foreach (var (page, button) in tabList.Index())
             button.Interactable &= !IsTab(page);
