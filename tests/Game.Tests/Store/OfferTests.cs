@@ -11,7 +11,8 @@ public class OfferTests
 
     public static TheoryData<ID, int> Offers => Where(_ => true);
 
-    public static TheoryData<ID, int> OffersThatNeedSlots => Where(offer => offer.goods.Any(goods => WeaponsIn(goods) > 0 || goods is StoreRuneGoodsData));
+    public static TheoryData<ID, int> OffersThatNeedSlots =>
+        Where(offer => offer.goods.Any(goods => WeaponsIn(goods) > 0 || goods is StoreRuneGoodsData));
 
     [Theory]
     [MemberData(nameof(Offers))]
@@ -116,8 +117,12 @@ public class OfferTests
     private static Resource CurrencyOf(StoreItemData offer) =>
         offer.cost switch { StoreKeyCostData => Resource.KEY, StoreFossilCostData => Resource.FOSSIL, _ => Resource.RUBY };
 
-    private static int WeaponsIn(StoreGoodsData goods) =>
-        goods switch { StorePresetWeaponGoodsData preset => preset.weapon.Length, StoreWeaponGoodsData or StoreWeaponHeroGoodsData => 1, _ => 0 };
+    private static int WeaponsIn(StoreGoodsData goods) => goods switch
+    {
+        StorePresetWeaponGoodsData preset => preset.weapon.Length,
+        StoreWeaponGoodsData or StoreWeaponHeroGoodsData => 1,
+        _ => 0,
+    };
 
     private static Headless Visit(ID page, int index, int balance, out StorePurchase card, Action<SaveBuilder>? more = null)
     {
@@ -147,7 +152,8 @@ public class OfferTests
     private static SortedDictionary<string, long> Possessions()
     {
         var (heroes, runes) = (GameData.hero.data, GameData.rune.data);
-        var owned = new SortedDictionary<string, long> { ["catalysts"] = heroes.catalyst.Sum(), ["runes collected"] = runes.runesCollected };
+        var owned = new SortedDictionary<string, long>();
+        (owned["catalysts"], owned["runes collected"]) = (heroes.catalyst.Sum(), runes.runesCollected);
         for (var resource = Resource.GOLD; resource < Resource.MAX_RESOURCE; resource++)
             owned[resource.ToString()] = GameData.resource.data.GetResource(resource);
         for (var rarity = RARITY.Common; rarity < RARITY.Count; rarity++)

@@ -20,8 +20,8 @@ public class StoreTests
         Assert.Equal(pages, Names<Button>("Store screen/Pages", button => button.Interactable));
         Assert.Equal(counters, Names<ResourceBar>("Store screen/Counters", _ => true));
 
-        string Names<T>(string path, Func<T, bool> wanted) where T : Component =>
-            string.Join(' ', game.Locate(path).Owner.AllBelow<T>().Where(each => each.IsRunning && wanted(each)).Select(each => each.Owner.Name));
+        string Names<T>(string path, Func<T, bool> wanted) where T : Component => string.Join(' ',
+            game.Locate(path).Owner.AllBelow<T>().Where(each => each.IsRunning && wanted(each)).Select(each => each.Owner.Name));
     }
 
     [Fact]
@@ -54,7 +54,8 @@ public class StoreTests
     {
         string date = ((StoreTimedItemData)StoreDirectory.Shipped.packsPage[0]).expireDate;
         using var game = Headless.Start(save => save.OnDay(20));
-        game.Calendar.UtcNow = new(DateTime.ParseExact(date, "dd/MM/yyyy", CultureInfo.InvariantCulture).AddHours(8 + hoursAfterExpiry), default);
+        var midnight = DateTime.ParseExact(date, "dd/MM/yyyy", CultureInfo.InvariantCulture);
+        game.Calendar.UtcNow = new(midnight.AddHours(8 + hoursAfterExpiry), TimeSpan.Zero);
 
         game.EnterHub();
 

@@ -4,7 +4,7 @@ using static Ashvale.Game.Store.Offers.Store;
 
 namespace Ashvale.Game.Scenes.Hub;
 
-/// <summary>The store: the buttons of its pages down the left, and beside them a stall under an awning with the open page's offers.</summary>
+/// <summary>The store: its page buttons down the left, and beside them a stall under an awning with the open page's offers.</summary>
 public static class StoreScreen
 {
     private const int CardsInRow = 4;
@@ -110,7 +110,7 @@ public static class StoreScreen
     {
         var awning = Kit.Picture("offers/awning").Named("Awning").At(Anchor.TopEdge, y: 6).Tall(52);
         awning.fit = ImageFit.Stretch;
-        return Kit.Group("Stall", Kit.Group("Pages", pages).Fill(new Insets(16, 50, 16, 10)), awning).On(Theme.Panel);
+        return Kit.Group("Stall", Kit.Group("Shelves", pages).Fill(new Insets(16, 50, 16, 10)), awning).On(Theme.Panel);
     }
 
     private static Box Pedlar(string patter) => Kit.Row(

@@ -23,8 +23,10 @@ public static class OfferTemplates
         Bulk("store/bulk_plain", Plain),
         Bulk("store/bulk_rare", Theme.Frame(RARITY.Rare)),
         Bulk("store/bulk_legendary", Theme.Frame(RARITY.Legendary)),
-        new("store/ruby_price", () => Price(Resource.RUBY, (button, text) => new StoreRubyCost { purchaseButton = button, costText = text })),
-        new("store/key_price", () => Price(Resource.KEY, (button, text) => new StoreKeyCost { purchaseButton = button, costText = text })),
+        new("store/ruby_price", () =>
+            Price(Resource.RUBY, (button, text) => new StoreRubyCost { purchaseButton = button, costText = text })),
+        new("store/key_price", () =>
+            Price(Resource.KEY, (button, text) => new StoreKeyCost { purchaseButton = button, costText = text })),
         new("store/fossil_price", () => Price(Resource.FOSSIL, FossilCost)),
     ];
 
@@ -37,8 +39,8 @@ public static class OfferTemplates
             Kit.Picture(art).Named("Icon").Fill(5).As(out icon));
 
     private static Template Offer(string template, PanelStyle ground) => new(template, () =>
-        Card(ground, out var name, out var icon, out var desc).With(new StorePurchase { nameText = name, iconImage = icon, descText = desc })
-            .Owner);
+        Card(ground, out var name, out var icon, out var desc)
+            .With(new StorePurchase { nameText = name, iconImage = icon, descText = desc }).Owner);
 
     private static SceneObject Timed()
     {

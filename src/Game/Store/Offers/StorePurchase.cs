@@ -63,7 +63,8 @@ public class StorePurchase : Component
 
     public void SetDescription(string desc) => descText.Text = desc;
 
-    public void SetIcon(Art icon, Vector2 scale, Color color) => (iconImage.Art, iconImage.Owner.LocalScale, iconImage.color) = (icon, scale, color);
+    public void SetIcon(Art icon, Vector2 scale, Color color) =>
+        (iconImage.Art, iconImage.Owner.LocalScale, iconImage.color) = (icon, scale, color);
 
     public void SetStore(Store store)
     {

@@ -48,9 +48,10 @@ public static class StoreCheck
 
     private static void Price(CheckedEntry entry, StoreCostData? price, Store.ID page)
     {
-        entry.Require(price is StoreResourceCostData { cost: > 0 } and not StoreKeyCostData { costMultiplier: < 1 }, "cost", "would be free");
-        entry.Require(price is not StoreKeyCostData || page == Store.ID.DUNGEON, "cost", "keys are only taken on the dungeon's page");
-        entry.Require(price is not StoreFossilCostData || page == Store.ID.EXPEDITION, "cost", "fossils are only taken on the expedition's page");
+        bool charges = price is StoreResourceCostData { cost: > 0 } and not StoreKeyCostData { costMultiplier: < 1 };
+        entry.Require(charges, "cost", "would be free");
+        entry.Require(price is not StoreKeyCostData || page == Store.ID.DUNGEON, "cost", "keys belong on keyPage");
+        entry.Require(price is not StoreFossilCostData || page == Store.ID.EXPEDITION, "cost", "fossils belong on fossilPage");
         if (price is not null)
             entry.Template(price.costTemplate, "cost.costTemplate");
     }

@@ -33,8 +33,9 @@ public class StoreItemData
         offer.goods = [.. goods.Select(each => each.Instantiate(store, card))];
         offer.Initialize();
 
+        string name = purchaseName is "" ? offer.goods[0].GetPurchaseName() : purchaseName;
         if (modifyPurchaseName)
-            offer.SetPurchaseName(purchaseName is "" ? offer.goods[0].GetPurchaseName() : purchaseName, purchaseNameColor, purchaseNameGradient);
+            offer.SetPurchaseName(name, purchaseNameColor, purchaseNameGradient);
         if (modifyIcon)
             offer.SetIcon(icon, iconScale, iconColor);
         offer.SetDescription(desc);

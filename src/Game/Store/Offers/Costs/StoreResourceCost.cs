@@ -33,9 +33,11 @@ public abstract class StoreResourceCost : StorePurchaseCost
 
     public virtual void OnSetAmount() => costText.Text = Total.ToString();
 
-    public override void Purchase() => Confirm(amount < 2 ? goods.GetPurchaseNameRichText() : $"{amount} {goods.GetPurchaseNameRichText()}");
+    public override void Purchase() =>
+        Confirm(amount < 2 ? goods.GetPurchaseNameRichText() : $"{amount} {goods.GetPurchaseNameRichText()}");
 
-    protected void Confirm(string what) => store.SetPurchasePopup("Confirm Purchase", $"Purchase {what}?", Total, purchase.OnPurchase, Currency);
+    protected void Confirm(string what) =>
+        store.SetPurchasePopup("Confirm Purchase", $"Purchase {what}?", Total, purchase.OnPurchase, Currency);
 
     protected bool TryPay(Action<int> spend)
     {
