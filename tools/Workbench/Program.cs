@@ -2,6 +2,7 @@ using Ashvale.Workbench;
 using Ashvale.Workbench.Checks;
 using Ashvale.Workbench.Gallery;
 using Ashvale.Workbench.Measures;
+using Ashvale.Workbench.Playthrough;
 
 (string Name, string Usage, Func<Arguments, int> Run)[] verbs =
 [
@@ -11,6 +12,7 @@ using Ashvale.Workbench.Measures;
     ("weapons", "[--seeds N]", WeaponsVerb.Run),
     ("heroes", "[--seeds N] [--level L]", HeroesVerb.Run),
     ("gallery", "DIR [FILTER] [--width W] [--height H]", GalleryVerb.Run),
+    ("playthrough", "[--seed N] [--until-day D] [--diary FILE] [--verbose]", PlaythroughVerb.Run),
 ];
 
 if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()).Run is not { } run)

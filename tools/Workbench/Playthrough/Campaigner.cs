@@ -1,0 +1,84 @@
+using Ashvale.Workbench.Driver;
+using State = Ashvale.Game.Battle.GameStateHandler.State;
+
+namespace Ashvale.Workbench.Playthrough;
+
+/// <summary>Fights day after day, until there is a reason to go home.</summary>
+public sealed class Campaigner(Hands hands, Chronicler chronicler)
+{
+    /// <summary>A day that drags on for longer than this is given up, and counts as a defeat.</summary>
+    private const float PatienceSeconds = 300;
+
+    /// <summary>A wall that ends a day with less of its health calls for upgrades.</summary>
+    private const float Comfortable = 0.8f;
+
+    private const int SetbacksBeforeRewind = 3;
+    private const int DaysPerBoss = 5;
+
+    private int setbacks;
+
+    /// <summary>Whether the climb has met with so many defeats that a rewind looks better than another try.</summary>
+    public bool IsStalled => setbacks >= (Campaign.IsReplay ? 2 : 1) * SetbacksBeforeRewind;
+
+    private Headless Game => hands.Game;
+
+    public void OnRewind() => setbacks = 0;
+
+    /// <summary>From the campaign's scene being asked for to the hub's.</summary>
+    public void Play(Func<bool> mustStop)
+    {
+        var battle = new Battle(hands, chronicler.Diary, SceneNames.Campaign);
+        var clock = Game.Get<ElapsedTime>();
+        while (FightDay(battle, clock, mustStop))
+            chronicler.Observe();
+        chronicler.Observe();
+    }
+
+    /// <summary>Returns whether the next day follows.</summary>
+    private bool FightDay(Battle battle, ElapsedTime clock, Func<bool> mustStop)
+    {
+        int day = Campaign.Day;
+        float lowest = 1;
+        do
+        {
+            battle.Fight(() =>
+            {
+                lowest = Math.Min(lowest, Base.GetHealthPercentage());
+                return Campaign.Day != day || clock.GetElapsedTime() > PatienceSeconds;
+            });
+        }
+        while (battle.Revive());
+
+        if (Campaign.Day == day)
+            return Retreat(battle);
+
+        chronicler.Remark($"won day {day} with {lowest:P0} of the wall and {DefeatScreenHandler.reviveCount} revives");
+        bool goesOn = lowest >= Comfortable && !mustStop();
+        if (GameStateHandler.IsState(State.Victory))
+            return Celebrate(goesOn && day % DaysPerBoss != 0);
+        if (!goesOn)
+            battle.Leave("Home");
+        return goesOn;
+    }
+
+    private bool Retreat(Battle battle)
+    {
+        setbacks++;
+        chronicler.OnDefeat();
+        if (GameStateHandler.IsState(State.Defeat))
+            hands.Tap("Defeat/Home");
+        else
+            battle.Leave("Home");
+        return false;
+    }
+
+    private bool Celebrate(bool wantsMore)
+    {
+        var victory = Game.Get<VictoryScreenHandler>();
+        Game.Play(1.5);
+        hands.Tap(victory.x2Button);
+        bool goesOn = wantsMore && victory.continueButton.IsRunning;
+        hands.Tap(goesOn ? "Victory/Continue" : "Victory/Home");
+        return goesOn;
+    }
+}
