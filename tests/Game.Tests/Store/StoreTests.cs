@@ -125,8 +125,7 @@ public class StoreTests
     public void Gold_grows_with_the_multiplier_and_can_be_spent_on_leaving()
     {
         var purse = (StoreScaledResourceGoodsData)StoreDirectory.Shipped.goldPage[0].goods[0];
-        int wall = GameDirectory.wall.wall.Length - 1;
-        using var game = InStore(save => save.OnDay(51).WithRubies(500).WithWall(wall));
+        using var game = InStore(save => save.OnDay(51).WithRubies(500).WithSkill(SKILL.Gold_Multiplier, 10));
         game.Tap("Store screen/Pages/Gold");
 
         Buy(game, "Offers/Buy#0");
