@@ -70,9 +70,11 @@ public partial class GameData : Component
             return;
         data = snapshot;
 
-        // The statistics go last: until they are written, a crash leaves the device behind and the next start adopts again.
-        foreach (var manager in Managers.OrderBy(manager => manager == statistic))
+        // The statistics go last: until they are written, the files count as behind and the next start adopts again.
+        foreach (var manager in Managers.Where(manager => manager != statistic))
             manager.Save();
+        if (!Managers.Exists(manager => manager.IsBehind && manager != statistic))
+            statistic.Save();
     }
 
     protected override void OnWake()

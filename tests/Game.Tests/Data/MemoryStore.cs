@@ -7,6 +7,9 @@ public sealed class MemoryStore : IFileStore
     public bool FailWrites { get; set; }
     public bool FailMoves { get; set; }
 
+    /// <summary>A file that can be neither replaced nor deleted.</summary>
+    public string? ReadOnlyFile { get; set; }
+
     public string PathOf(string name) => "/data/" + name;
 
     public bool Exists(string name) => Files.ContainsKey(name);
@@ -16,7 +19,7 @@ public sealed class MemoryStore : IFileStore
     public byte[] Read(string name) => Files[name];
 
     public void Write(string name, ReadOnlySpan<byte> bytes) =>
-        Files[name] = FailWrites ? throw new IOException("The disk is full.") : bytes.ToArray();
+        Files[Writable(name)] = FailWrites ? throw new IOException("The disk is full.") : bytes.ToArray();
 
     public void Append(string name, string text) =>
         Write(name, [.. Files.GetValueOrDefault(name, []), .. System.Text.Encoding.UTF8.GetBytes(text)]);
@@ -27,5 +30,7 @@ public sealed class MemoryStore : IFileStore
         Files.Remove(name);
     }
 
-    public void Delete(string name) => Files.Remove(name);
+    public void Delete(string name) => Files.Remove(Writable(name));
+
+    private string Writable(string name) => name == ReadOnlyFile ? throw new UnauthorizedAccessException("It is read-only.") : name;
 }

@@ -63,6 +63,31 @@ public class SaveFileTests : DataTest
     }
 
     [Fact]
+    public void A_legacy_file_that_cannot_be_deleted_still_wins_only_once()
+    {
+        CopyFixtures("legacy");
+        Disk.ReadOnlyFile = LegacyWallet;
+        Restart();
+        GameData.resource.data.AddGold(1);
+        GameData.resource.Save();
+
+        Restart();
+        Assert.Equal(250_001, GameData.resource.data.gold);
+    }
+
+    [Fact]
+    public void A_save_that_failed_is_made_up_for_with_the_next_save_of_any_record()
+    {
+        GameData.wall.data.wall[7] = Disk.FailWrites = true;
+        GameData.wall.Save();
+        Disk.FailWrites = false;
+        GameData.resource.Save();
+
+        Restart();
+        Assert.True(GameData.wall.data.wall[7]);
+    }
+
+    [Fact]
     public void An_unreadable_legacy_file_does_not_replace_the_current_one()
     {
         CopyFixtures("current");

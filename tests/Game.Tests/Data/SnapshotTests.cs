@@ -22,6 +22,19 @@ public class SnapshotTests : DataTest
     }
 
     [Fact]
+    public void An_adoption_that_could_not_be_written_whole_is_repeated_at_the_next_start()
+    {
+        Disk.ReadOnlyFile = GameData.weapon.FileName;
+        GameData.LoadData(snapshot);
+        Disk.ReadOnlyFile = null;
+        Restart();
+
+        GameData.LoadData(snapshot);
+        Restart();
+        AssertRecords(ListedValues("current.json"));
+    }
+
+    [Fact]
     public void A_record_that_the_snapshot_lacks_stays_as_it_was()
     {
         GameData.wall.data.wall[7] = true;

@@ -9,6 +9,7 @@ namespace Ashvale.Game.Data.Saves;
 public abstract class DataManager(string oldFileName, string fileName)
 {
     public const string DamagedSuffix = ".damaged";
+    private const string MigratedSuffix = ".migrated";
 
     private bool legacyAwaitsDeletion;
     private bool damagedFileInTheWay;
@@ -27,6 +28,9 @@ public abstract class DataManager(string oldFileName, string fileName)
     public string oldFilepath => Host.Files.PathOf(oldFileName);
     public string filepath => Host.Files.PathOf(fileName);
 
+    /// <summary>The last save failed, and is tried again with the next save of any record.</summary>
+    internal bool IsBehind { get; private set; }
+
     private protected abstract ISavedRecord Record { get; }
 
     /// <summary>Returns the record to the state of a new game, without saving it.</summary>
@@ -34,11 +38,11 @@ public abstract class DataManager(string oldFileName, string fileName)
 
     public void Load()
     {
-        legacyAwaitsDeletion = damagedFileInTheWay = false;
+        IsBehind = legacyAwaitsDeletion = damagedFileInTheWay = false;
         if (LoadLegacy())
             return;
 
-        var outcome = Read(fileName, encrypted: true);
+        var outcome = LoadEncrypted(fileName);
         if (outcome == Outcome.Loaded)
             return;
         if (outcome == Outcome.Missing)
@@ -50,19 +54,16 @@ public abstract class DataManager(string oldFileName, string fileName)
 
     public void Save()
     {
-        var saved = Attempt("save", fileName, () =>
-        {
-            if (damagedFileInTheWay)
-                SetAside(fileName);
-            damagedFileInTheWay = false;
-            Host.Files.Write(fileName, SaveCipher.Encrypt(RecordWriter.Write(Record)));
-        });
-        if (saved && legacyAwaitsDeletion)
-            legacyAwaitsDeletion = !Attempt("delete", oldFileName, () => Host.Files.Delete(oldFileName));
+        if (!Write())
+            return;
+
+        // The disk works again. Some records change so seldom that a price would be saved for good without what it bought.
+        foreach (var other in GameData.Managers.Where(manager => manager.IsBehind))
+            other.Write();
     }
 
     /// <summary>Back to how a new process finds it.</summary>
-    internal virtual void Forget() => legacyAwaitsDeletion = damagedFileInTheWay = false;
+    internal virtual void Forget() => IsBehind = legacyAwaitsDeletion = damagedFileInTheWay = false;
 
     /// <summary>Decodes and repairs a record, and only then takes it.</summary>
     private protected abstract void Take(byte[] plain);
@@ -91,13 +92,32 @@ public abstract class DataManager(string oldFileName, string fileName)
         Host.Files.Move(name, kept);
     }
 
+    private bool Write()
+    {
+        IsBehind = !Attempt("save", fileName, () =>
+        {
+            if (damagedFileInTheWay)
+                SetAside(fileName);
+            damagedFileInTheWay = false;
+            Host.Files.Write(fileName, SaveCipher.Encrypt(RecordWriter.Write(Record)));
+        });
+        if (!IsBehind && legacyAwaitsDeletion)
+            legacyAwaitsDeletion = !RetireLegacy();
+        return !IsBehind;
+    }
+
+    // Left in place it would win again at every start, over all that was played since. A read-only file can still be renamed.
+    private bool RetireLegacy() =>
+        Attempt("delete", oldFileName, () => Host.Files.Delete(oldFileName))
+        || Attempt("rename", oldFileName, () => Host.Files.Move(oldFileName, oldFileName + MigratedSuffix));
+
     private bool LoadLegacy()
     {
-        var outcome = Read(oldFileName, encrypted: false);
+        var outcome = Load(oldFileName);
         if (outcome == Outcome.Loaded)
         {
             legacyAwaitsDeletion = true;
-            Save();
+            Write();
         }
         else if (outcome == Outcome.Failed)
         {
@@ -110,7 +130,11 @@ public abstract class DataManager(string oldFileName, string fileName)
         return outcome == Outcome.Loaded;
     }
 
-    private Outcome Read(string name, bool encrypted)
+    private Outcome Load(string name) => Read(name, decode: bytes => bytes);
+
+    private Outcome LoadEncrypted(string name) => Read(name, SaveCipher.Decrypt);
+
+    private Outcome Read(string name, Func<byte[], byte[]> decode)
     {
         if (!Host.Files.Exists(name))
             return Outcome.Missing;
@@ -120,8 +144,7 @@ public abstract class DataManager(string oldFileName, string fileName)
             var length = Host.Files.Length(name);
             if (length is 0 or > RecordReader.MaxBytes)
                 throw new InvalidDataException(length == 0 ? "The file is empty." : "The file is too large to be a save.");
-            var bytes = Host.Files.Read(name);
-            Take(encrypted ? SaveCipher.Decrypt(bytes) : bytes);
+            Take(decode(Host.Files.Read(name)));
         });
         return loaded ? Outcome.Loaded : Outcome.Failed;
     }
