@@ -55,8 +55,10 @@ public class ExpeditionTests
         game.StartExpedition();
 
         game.Play(18 + 2.2);
-        (int, EnemyPool.ID)[] expected = [(65, EnemyPool.ID.Dragon), (80, EnemyPool.ID.Caveman), (95, EnemyPool.ID.Dragon), (110, EnemyPool.ID.Caveman)];
-        Assert.Equal(expected.Skip(bossStart ? 0 : 1), game.Running<BossBase>().Select(boss => (boss.level, boss.Get<EnemyContent>().id)).Order());
+        (int, EnemyPool.ID)[] expected =
+            [(65, EnemyPool.ID.Dragon), (80, EnemyPool.ID.Caveman), (95, EnemyPool.ID.Dragon), (110, EnemyPool.ID.Caveman)];
+        var bosses = game.Running<BossBase>().Select(boss => (boss.level, boss.Get<EnemyContent>().id));
+        Assert.Equal(expected.Skip(bossStart ? 0 : 1), bosses.Order());
     }
 
     [Fact]

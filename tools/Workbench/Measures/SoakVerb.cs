@@ -20,14 +20,15 @@ public static class SoakVerb
         int minutes = Math.Max(Samples, arguments.Number("--minutes", 30));
         arguments.Finish();
 
-        Console.WriteLine("mode        minute  most enemies   objects   heap MB     kills");
+        Console.WriteLine("mode        minute  most enemies  enemies made  other objects   heap MB     kills");
         bool dungeonIsFlat = Soak("dungeon", minutes, game => game.StartDungeon());
         bool expeditionIsFlat = Soak("expedition", minutes, game =>
         {
-            // Waves would grow for ever; every one is given the size of the run's last.
-            var numbers = DayTemplates.Modes.expedition;
-            int lastSize = numbers.waveGen.GetMobCount((int)(minutes * 60 / numbers.difficulties[0].timeBetweenWaves));
-            (numbers.waveGen.mobCount, numbers.waveGen.mobsPerStage) = (lastSize, 0);
+            // The crowd would grow for ever, so every wave is given the size and the level of the run's last.
+            var (waves, easy) = (DayTemplates.Modes.expedition.waveGen, DayTemplates.Modes.expedition.difficulties[0]);
+            int last = (int)(minutes * 60 / easy.timeBetweenWaves);
+            (waves.mobCount, waves.mobsPerStage) = (waves.GetMobCount(last), 0);
+            (easy.baseLevel, easy.levelPerWave) = (easy.baseLevel + easy.levelPerWave * last, 0);
             game.StartExpedition();
         });
         return dungeonIsFlat && expeditionIsFlat ? 0 : 1;
@@ -45,9 +46,10 @@ public static class SoakVerb
         for (int sample = 1; sample <= Samples; sample++)
         {
             int crowd = Hold(game, minutes * 60 / Samples);
-            samples.Add((CountObjects(SceneDirector.Root), GC.GetTotalMemory(forceFullCollection: true)));
-            Console.WriteLine($"{mode,-12}{minutes * sample / Samples,6}{crowd,14}{samples[^1].Objects,10}{samples[^1].Bytes / 1e6,10:F2}"
-                + $"{GameplayStatistics.mobsKilled,10}");
+            int made = EnemyPool.instance.pool.Values.Sum(pool => pool.list.Count);
+            samples.Add((CountOtherObjects(SceneDirector.Root), GC.GetTotalMemory(forceFullCollection: true)));
+            Console.WriteLine($"{mode,-12}{minutes * sample / Samples,6}{crowd,14}{made,14}{samples[^1].Objects,15}"
+                + $"{samples[^1].Bytes / 1e6,10:F2}{GameplayStatistics.mobsKilled,10}");
         }
 
         var (settled, last) = (samples[Samples / 3 - 1], samples[^1]);
@@ -66,12 +68,14 @@ public static class SoakVerb
             crowd = Math.Max(crowd, EnemyBase.count);
 
             // Those that keep their distance never reach the line.
-            bool sweep = second % 15 == 0;
-            foreach (var enemy in game.Running<EnemyBase>().Where(enemy => enemy.IsInPlay() && (sweep || enemy.GetMinPosition() < LastLine)))
+            float line = second % 15 == 0 ? float.MaxValue : LastLine;
+            foreach (var enemy in game.Running<EnemyBase>().Where(enemy => enemy.IsInPlay() && enemy.GetMinPosition() < line))
                 enemy.ApplyDamage(enemy.health);
         }
         return crowd;
     }
 
-    private static int CountObjects(SceneObject root) => 1 + root.Children.Sum(CountObjects);
+    /// <summary>Enemies are counted apart: each kind's pool is as large as that kind's largest crowd, which chance keeps raising.</summary>
+    private static int CountOtherObjects(SceneObject root) =>
+        root.Find<EnemyContent>() is null ? 1 + root.Children.Sum(CountOtherObjects) : 0;
 }

@@ -15,6 +15,7 @@ public static class ModePanel
     private const float FloorHeight = 68;
     private const int FloorsShown = 5;
 
+    private static readonly PanelStyle FloorStyle = new(Color.White) { Radius = 14, Outline = 3, OutlineColor = Palette.Ink };
     private static readonly string[] DifficultyIcons = ["easy", "normal", "hard", "hell"];
 
     public static void AddTo(HubFrame hub)
@@ -103,12 +104,12 @@ public static class ModePanel
             .Holding(Kit.Icon("icons/ui/play", 30).Colored(Palette.Gold).At(Anchor.Right, -20).Named("Mark"));
         var (up, down) = (Step("Up", "icons/ui/arrow_up", "+"), Step("Down", "icons/ui/arrow_down", "-"));
 
-        var selector = view.Attach(new DungeonSelector { scroll = view, dayGo = rows, dayHeight = FloorHeight, dayUp = up, dayDown = down });
+        var selector = new DungeonSelector { scroll = view, dayGo = rows, dayHeight = FloorHeight, dayUp = up, dayDown = down };
         foreach (var (index, row) in rows.Index())
             row.Attach(new Button()).OnClick(() => selector.OnRow(index));
         up.OnClick(selector.DayUp).Owner.FindBelow<Label>()!.Text += selector.dayStep;
         down.OnClick(selector.DayDown).Owner.FindBelow<Label>()!.Text += selector.dayStep;
-        picker = selector;
+        picker = view.Attach(selector);
 
         var advice = Kit.Caption("Drag or scroll").Centered();
         return Kit.Row(
@@ -116,9 +117,10 @@ public static class ModePanel
             Kit.Column(up, advice.Grow(), down).Wide(84)).Spaced(12).Tall(FloorHeight * FloorsShown + 12);
     }
 
-    private static Panel FloorRow(int index) => Kit.Panel(new PanelStyle(Color.White) { Radius = 14, Outline = 3, OutlineColor = Palette.Ink })
+    private static Panel FloorRow(int index) => Kit.Panel(FloorStyle)
         .Named("Floor").Colored(index % 2 == 0 ? Theme.Card.Top : Theme.Card.Bottom).Tall(FloorHeight).At(Anchor.TopEdge)
-        .Holding(Kit.Row(Kit.Icon("icons/ui/dungeon", 42), Kit.Outlined("", 28).LeftAligned().Grow()).Spaced(14).Fill(Insets.Symmetric(16, 0)));
+        .Holding(Kit.Row(Kit.Icon("icons/ui/dungeon", 42), Kit.Outlined("", 28).LeftAligned().Grow())
+            .Spaced(14).Fill(Insets.Symmetric(16, 0)));
 
     private static Button Step(string name, Art icon, string sign) =>
         Kit.Button(Theme.Violet, Kit.Column(Kit.Icon(icon, 44), Kit.Outlined(sign, 22)).Spaced(0), sidePadding: 0).Named(name).Tall(104);

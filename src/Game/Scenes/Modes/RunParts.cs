@@ -15,7 +15,8 @@ public static class RunParts
             Kit.Outlined("", 36).Named("Record").Gilded().PoppingIn().Inactive().As(out record),
             Kit.Outlined("NEW\nBEST!", 36).Named("NewBest").Gilded().CenteredAt(Anchor.TopLeft, -34, 30).Inactive().As(out stamp));
         stamp.Owner.LocalRotation = 14;
-        stamp.With(new ScaleBobber { bobRate = 4, bobScale = 0.05f }, new AudioSource { clip = "battle/new_record", playOnActivate = true });
+        stamp.With(new ScaleBobber { bobRate = 4, bobScale = 0.05f })
+            .With(new AudioSource { clip = "battle/new_record", playOnActivate = true });
         Kit.Fade(stamp, 0.5f);
         return row;
     }

@@ -26,9 +26,10 @@ public class AchievementList : Component
         return id switch
         {
             ACHIEVEMENT.ELIXIR_ACCUMULATED or ACHIEVEMENT.REWIND_COUNT => statistics.maxStage > 50,
-            ACHIEVEMENT.KEYS_ACCUMULATED or ACHIEVEMENT.DUNGEON_SCORE or ACHIEVEMENT.DUNGEON_CUMULATIVE => statistics.maxStage > 14,
+            ACHIEVEMENT.KEYS_ACCUMULATED or ACHIEVEMENT.DUNGEON_SCORE or ACHIEVEMENT.DUNGEON_CUMULATIVE =>
+                statistics.maxStage >= DungeonModeUI.FirstDay,
             ACHIEVEMENT.FOSSILS_ACCUMULATED or ACHIEVEMENT.EXPEDITION_EASY_TIME or ACHIEVEMENT.EXPEDITION_CUMULATIVE =>
-                statistics.maxStage >= 60,
+                statistics.maxStage >= ExpeditionModeUI.FirstDay,
             ACHIEVEMENT.CAMPAIGN_CUMULATIVE => statistics.prestigeCount > 0,
             >= ACHIEVEMENT.EXPEDITION_NORMAL_TIME and <= ACHIEVEMENT.EXPEDITION_HELL_TIME =>
                 StatisticData.IsExpeditionDifficultyUnlocked(id - ACHIEVEMENT.EXPEDITION_EASY_TIME),

@@ -4,7 +4,6 @@ namespace Ashvale.Game.Store.Goals;
 public class QuestList : GoalRow
 {
     /// <summary>The best day from which fossils can be found.</summary>
-    private const int ExpeditionDay = 60;
 
     public int questCompleteReward = 5;
     public int allQuestCompleteReward = 15;
@@ -79,7 +78,7 @@ public class QuestList : GoalRow
         while (true)
         {
             var kind = (QUEST)Rng.Range(0, (int)QUEST.NULL);
-            var isOpen = kind != QUEST.SCAVENGE_FOSSILS || GameData.statistic.data.maxStage >= ExpeditionDay;
+            var isOpen = kind != QUEST.SCAVENGE_FOSSILS || GameData.statistic.data.maxStage >= ExpeditionModeUI.FirstDay;
             if (isOpen && Saved.quest.All(entry => entry.id != kind))
                 return kind;
         }

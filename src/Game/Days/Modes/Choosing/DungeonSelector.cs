@@ -54,7 +54,7 @@ public class DungeonSelector : Component, IDragListener, IWheelListener
     public void SetDay(int day)
     {
         StopScroll();
-        Restart();
+        StopRoutines();
         Run(LockPosition(Math.Clamp(day, 1, GetHighestDay())));
     }
 
@@ -82,7 +82,12 @@ public class DungeonSelector : Component, IDragListener, IWheelListener
         dayDown.Interactable = GetDay() > 1;
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => Restart();
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        StopRoutines();
+        heading = null;
+        Run(Refresh());
+    }
 
     public void OnDrag(PointerEvent pointer) { }
 
@@ -100,13 +105,6 @@ public class DungeonSelector : Component, IDragListener, IWheelListener
     }
 
     private int FirstRowDay() => GetDay(scroll.Offset - dayHeight);
-
-    private void Restart()
-    {
-        StopRoutines();
-        heading = null;
-        Run(Refresh());
-    }
 
     private IEnumerator<Wait> Refresh()
     {
@@ -137,6 +135,5 @@ public class DungeonSelector : Component, IDragListener, IWheelListener
         scroll.Offset = GetPos(day);
         heading = null;
         UpdateDays();
-        StopRoutines();
     }
 }

@@ -40,10 +40,6 @@ public class GamemodeSelection : Component
         _ => "",
     };
 
-    /// <summary>What opens a difficulty above the first.</summary>
-    public static string GetRequirementText(int difficulty) =>
-        $"Reach <b>{Requirements[difficulty - 1]}</b> on {GetDifficultyText(difficulty - 1)}.";
-
     public void OnCanvasEnabled()
     {
         campaignDay.Text = $"天数 {Campaign.Day}" + (Campaign.IsReplay ? $" <i><color=#bbbbbb>of {Campaign.BestDay}</color></i>" : "");
@@ -105,8 +101,9 @@ public class GamemodeSelection : Component
         if (difficulty < 0 || difficulty >= starts.Length)
             return;
 
+        string question = $"开始 <b>远征</b> on {GetDifficultyText(difficulty)}?";
         if (StatisticData.IsExpeditionDifficultyUnlocked(difficulty))
-            confirmationPopup.SetConfirmationPopup(ExpeditionHeader, $"开始 <b>远征</b> on {GetDifficultyText(difficulty)}?", starts[difficulty]);
+            confirmationPopup.SetConfirmationPopup(ExpeditionHeader, question, starts[difficulty]);
         else
             confirmationPopup.SetConfirmationPopup(ExpeditionHeader, GetRequirementText(difficulty));
     }
@@ -125,6 +122,9 @@ public class GamemodeSelection : Component
         Preferences.SetInt(ExpeditionManager.DifficultyKey, difficulty);
         transition.LoadExpeditionMode();
     }
+
+    private static string GetRequirementText(int difficulty) =>
+        $"Reach <b>{Requirements[difficulty - 1]}</b> on {GetDifficultyText(difficulty - 1)}.";
 
     private static void Show(CanvasEvents drawer, bool open)
     {
