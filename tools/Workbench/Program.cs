@@ -3,6 +3,7 @@ using Ashvale.Workbench.Checks;
 using Ashvale.Workbench.Gallery;
 using Ashvale.Workbench.Measures;
 using Ashvale.Workbench.Playthrough;
+using Ashvale.Workbench.Reliability;
 
 (string Name, string Usage, Func<Arguments, int> Run)[] verbs =
 [
@@ -13,6 +14,8 @@ using Ashvale.Workbench.Playthrough;
     ("heroes", "[--seeds N] [--level L]", HeroesVerb.Run),
     ("gallery", "DIR [FILTER] [--width W] [--height H]", GalleryVerb.Run),
     ("playthrough", "[--seed N] [--until-day D] [--diary FILE] [--verbose]", PlaythroughVerb.Run),
+    ("monkey", "[--seed N] [--seeds N] [--minutes M] [--notes]", MonkeyVerb.Run),
+    ("kills", "PROGRAM [--count N] [--at-once N]", KillsVerb.Run),
 ];
 
 if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()).Run is not { } run)

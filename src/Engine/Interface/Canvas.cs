@@ -18,6 +18,9 @@ public sealed class Canvas : Widget
     /// <summary>Nothing beneath this canvas gets the pointer, wherever it is.</summary>
     public bool modal;
 
+    /// <summary>Whether a modal canvas of a higher order is shown. Whoever reads the pointer or the back key itself asks this.</summary>
+    public bool IsCovered => Layers().FindLast(static layer => layer.modal)?.sortOrder > (sortOrder ?? 0);
+
     /// <summary>Drawn and hit apart from its parent.</summary>
     internal bool IsLayer => sortOrder is not null || IsOutermost;
 
