@@ -10,8 +10,9 @@ public static class StoreScreen
     private const int CardsInRow = 4;
     private const float SmallCard = 272;
     private const float LargeCard = 380;
+    private const float RoomForAll = 890;
 
-    // In the order of the pages. The pedlar speaks where a single row of offers leaves her room.
+    // In the order of the pages. The pedlar speaks wherever the offers leave her room.
     private static readonly (string Name, Art Icon, string Patter)[] Pages =
     [
         ("Rubies", "icons/ruby", "Short of rubies, dear? The first three handfuls of the day are on the house."),
@@ -101,9 +102,10 @@ public static class StoreScreen
     private static CanvasEvents Page(Box shelves, int page)
     {
         var (name, _, patter) = Pages[page];
-        bool crowded = shelves.Find<GridLayout>()?.cell.Y == SmallCard;
-        shelves.Named("Offers");
-        return Kit.TabPage($"{name} page", crowded ? Kit.ScrollList(shelves, out _) : Kit.Column(shelves, Pedlar(patter).Grow()));
+        var body = Kit.Column(Kit.ScrollList(shelves.Named("Offers"), out _).Grow(), Pedlar(patter).As(out var pedlar)).Spaced(4);
+        if (shelves.Find<GridLayout>()?.cell.Y == SmallCard)
+            body.With(new ShownInTallView { target = pedlar.Owner, leastHeight = RoomForAll });
+        return Kit.TabPage($"{name} page", body);
     }
 
     private static Box Stall(CanvasEvents[] pages)
