@@ -5,6 +5,9 @@ public class Shooter : ObjectPoolManager
 {
     private const float SecondsPrepared = 1.5f;
 
+    /// <summary>A pool grows by itself, so no fire rate, however wild, need hold up the loading.</summary>
+    private const int MostPrepared = 500;
+
     public readonly ShooterStatsheet stats = new();
 
     /// <summary>Without one the shooter fires nothing.</summary>
@@ -91,7 +94,7 @@ public class Shooter : ObjectPoolManager
         if (projectilePool is null)
             return;
 
-        int count = GetProjectilePoolBaseCount();
+        int count = Math.Min(GetProjectilePoolBaseCount(), MostPrepared);
         projectilePool.Prepare(count);
         WorldCanvas.PrepareDamageText(count);
     }

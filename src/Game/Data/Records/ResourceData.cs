@@ -10,6 +10,9 @@ public class ResourceData : ISavedRecord
 {
     public const int NUM_TABS = 5;
 
+    /// <summary>Far beyond what play reaches. Days keep growing, and one in the billions would not fit into memory.</summary>
+    private const int LastUsableDay = 100_000;
+
     public int stage = 1;
 
     /// <summary>By hub tab, whether its reveal has been shown.</summary>
@@ -89,7 +92,7 @@ public class ResourceData : ISavedRecord
 
     public void Update()
     {
-        stage = Math.Max(1, stage);
+        stage = Math.Clamp(stage, 1, LastUsableDay);
         tabUnlocked = Repair.Resized(tabUnlocked, NUM_TABS);
         (gold, goldSpent, totalGold) = (Unwrapped(gold), Unwrapped(goldSpent), Unwrapped(totalGold));
         (elixir, elixirSpent, totalElixir) = (Unwrapped(elixir), Unwrapped(elixirSpent), Unwrapped(totalElixir));
