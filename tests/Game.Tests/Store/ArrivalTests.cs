@@ -52,8 +52,7 @@ public class ArrivalTests
     public void Free_rubies_can_be_claimed_three_times_a_day()
     {
         using var game = Headless.InHub();
-        var offer = FreeRubiesCard.Build(game.Get<ResourceBar>(), game.Get<DailiesManager>());
-        SceneDirector.Root.Adopt(offer.Owner);
+        var offer = game.Get<RubyAd>();
         for (var press = 0; press < 4; press++)
             offer.PlayAd();
         GameData.LoadData();

@@ -18,11 +18,14 @@ public static class DailySystems
         var attendance = AttendanceWindow.AddTo(hub, autoPopup);
         hub.Add(ReviewWindow.Build(autoPopup));
 
-        shop.dailiesManager = systems.Add<DailiesManager>();
-        shop.dailiesManager.onDailyReset.Bind(attendance.OnDailyReset);
-        shop.dailiesManager.onDailyReset.Bind(shop.questList.OnDailyReset);
+        shop.dailiesManager = systems.Add(new DailiesManager { dailyRewards = attendance, dailyQuests = shop.questList });
 
         shop.notifications = systems.Add(new NotificationScheduler { attendance = attendance });
-        hub.Link(() => shop.notifications.heroTab = hub.Get<HelperTab>());
+        hub.Link(() =>
+        {
+            shop.dailiesManager.freeSummon = hub.Get<HeroSummonManager>();
+            shop.dailiesManager.rubyAd = hub.Get<RubyAd>();
+            shop.notifications.heroTab = hub.Get<HelperTab>();
+        });
     }
 }

@@ -35,8 +35,7 @@ public static class StoreScreen
         ResourceBar[] bars = [.. Enumerable.Range(0, (int)Resource.MAX_RESOURCE).Select(each => Kit.ResourceBar((Resource)each, 134))];
         Button[] buttons = [.. Pages.Select((_, page) => PageButton((ID)page))];
         Box[] shelves = [.. Pages.Select((_, page) => Shelves(directory.Page((ID)page).Offers.Length))];
-        shelves[(int)ID.RUBY] = Kit.Row(FreeRubiesCard.Build(bars[(int)Resource.RUBY], hub.Shop.dailiesManager), RubySources().Grow())
-            .Tall(LargeCard);
+        shelves[(int)ID.RUBY] = Kit.Row(FreeRubiesCard.Build(bars[(int)Resource.RUBY]), RubySources().Grow()).Tall(LargeCard);
         CanvasEvents[] pages = [.. shelves.Select(Page)];
 
         var screen = Kit.Page("Store screen", "Store", out var back, out var counters,

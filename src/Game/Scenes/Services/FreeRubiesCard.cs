@@ -3,7 +3,7 @@ namespace Ashvale.Game.Scenes.Services;
 /// <summary>The offer of the day's free rubies, for the store's ruby page.</summary>
 public static class FreeRubiesCard
 {
-    public static RubyAd Build(ResourceBar rubyCounter, DailiesManager dailies)
+    public static RubyAd Build(ResourceBar rubyCounter)
     {
         var heap = Kit.Group("Rubies",
             Kit.Glow(Palette.Red.WithAlpha(0.55f), 280),
@@ -19,7 +19,6 @@ public static class FreeRubiesCard
         var offer = card.Attach(new RubyAd { reBar = rubyCounter, descText = left, adButton = claim });
         amount.Text = $"x{offer.rubies}";
         claim.OnClick(offer.PlayAd);
-        dailies.onDailyReset.Bind(offer.OnDailyReset);
         return offer;
     }
 }

@@ -3,8 +3,10 @@ namespace Ashvale.Game.Store.Dailies;
 /// <summary>Runs the daily and weekly resets that are due when the hub loads, and the daily one while it stays open.</summary>
 public class DailiesManager : Component
 {
-    /// <summary>Raised after a reset in an open hub, for the attendance board, the quests, the free summon and the free rubies.</summary>
-    public readonly Signal onDailyReset = new();
+    public required AttendanceRewardManager dailyRewards;
+    public required QuestList dailyQuests;
+    public HeroSummonManager freeSummon = null!;
+    public RubyAd rubyAd = null!;
 
     private static DailiesData Dailies => GameData.dailies.data;
 
@@ -30,7 +32,10 @@ public class DailiesManager : Component
             {
                 Dailies.OnDailyReset();
                 GameData.dailies.Save();
-                onDailyReset.Raise();
+                dailyRewards.OnDailyReset();
+                dailyQuests.OnDailyReset();
+                freeSummon.OnDailyReset();
+                rubyAd.OnDailyReset();
             }
             yield return Wait.RealSeconds(1);
         }

@@ -37,7 +37,6 @@ public static class SummonPanel
         });
         one.Get<Button>().OnClick(manager.SummonHero1);
         ten.Get<Button>().OnClick(manager.SummonHero10);
-        hub.Shop.dailiesManager.onDailyReset.Bind(manager.OnDailyReset);
         return panel.Named("Summon").On(Theme.Panel).Spaced(5).Padded(10);
     }
 
