@@ -9,6 +9,12 @@ public static class Scenery
 
     public static readonly Clip Flicker = FlickerClip();
 
+    private static readonly Template Relic = new("Relic", root => root.Add(new RuntimeRandomSprite
+    {
+        spriteRenderer = root.Add(new Sprite()),
+        sprite = ["backdrops/relic_arrows", "backdrops/relic_shield", "backdrops/relic_sword", "backdrops/relic_wheel"],
+    }));
+
     private static readonly AnimationGraph Ambient = new AnimationGraph().State("Drift", DriftClip()).Layer().State("Flicker", Flicker);
 
     private static readonly AnimationGraph Standing = new AnimationGraph()
@@ -24,6 +30,13 @@ public static class Scenery
     /// <summary>A living backdrop, far behind everything else in the world.</summary>
     public static SceneObject Backdrop(Art art) => new SceneObject("Backdrop") { LocalPosition = new Vector3(0, 0, BackdropDepth) }
         .With(new Figure(art), new Animator(Ambient) { gameTime = false });
+
+    /// <summary>Leaves something from an earlier battle at each place on the ground, drawn anew for every visit.</summary>
+    public static void Relics(SceneObject parent, params ReadOnlySpan<Vector2> places)
+    {
+        foreach (var place in places)
+            parent.Child("Place").With(new RunTimeInitializer { template = Relic }).LocalPosition = place.WithZ(BackdropDepth - 1);
+    }
 
     /// <summary>A figure at ease. No two breathe quite in step.</summary>
     public static SceneObject Bystander(Art art, Vector2 feet = default, float scale = 1) =>

@@ -17,6 +17,7 @@ public static class SplashScreen
         logo.With(
             new FadeScript { canvasGroup = logo.Attach(new CanvasGroup()), fadeIn = true, time = 0.8f },
             new ScaleScript { fromScale = new Vector2(0.92f), toScale = Vector2.One, time = 2.4f });
-        root.Adopt(Kit.Layer("Splash", Depth.Scene, logo, motto).Owner);
+        var canvas = Box.Create(new Canvas { Enabled = false }, "Splash").Holding(logo, motto);
+        root.Adopt(canvas.With(new CanvasShowAtStart { canvas = canvas }).Owner);
     }
 }

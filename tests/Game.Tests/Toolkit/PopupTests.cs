@@ -45,15 +45,21 @@ public class PopupTests
     }
 
     [Fact]
-    public void ATooltipStaysUntilAPressElsewhere()
+    public void ATooltipStaysUntilAPressElsewhereOrForFiveSecondsFromTheLatestTap()
     {
         using var game = Headless.Bare();
         Show(game, Kit.Icon("icons/ui/info").Tooltip("Help"));
         game.Tap("Icon");
-        game.Play(8);
+        game.Play(4);
+        game.Tap("Icon");
+        game.Play(4);
         Assert.True(game.IsShown("Tooltip"));
 
         game.TapAt(new Vector2(400, -200));
+        Assert.False(game.IsShown("Tooltip"));
+
+        game.Tap("Icon");
+        game.Play(5.1);
         Assert.False(game.IsShown("Tooltip"));
     }
 

@@ -6,7 +6,6 @@ namespace Ashvale.Game.Scenes.Battle;
 public static class CampaignEndScreens
 {
     private static readonly Sound Fanfare = "battle/victory";
-    private static readonly Sound Coins = "rewards/coins";
 
     public static VictoryScreenHandler Victory(BattleScene battle, StageManager days)
     {
@@ -59,7 +58,7 @@ public static class CampaignEndScreens
             coinSplash = splash.Owner,
         });
         victory.canvasEvent.onOpen.Bind(() => Fanfare.Play());
-        doubler.OnClick(victory.OnX2Bonuses).OnClick(() => Coins.Play());
+        doubler.OnClick(victory.OnX2Bonuses);
         home.OnClick(victory.OnButtonClick).OnClick(battle.Transition.LoadShop);
         next.OnClick(victory.OnButtonClick).OnClick(victory.OnContinue).OnClick(battle.State.Resume).OnClick(days.OnContinueStage);
         return victory;

@@ -13,6 +13,7 @@ public static class CampaignScene
     public static void Build(SceneObject root)
     {
         var battle = new BattleScene(root, "backdrops/meadow");
+        Scenery.Relics(root, new(-1.6f, 1.75f), new(5.4f, 0.75f), new(-1.1f, -2.9f), new(5, -3.3f));
         var bar = new StageProgressBar { barTemplate = WaveNode, barTotalWidth = BarWidth };
         battle.Hud.Header.Holding(
             Kit.Outlined("", 32).Named("Day").Tall(44).As(out var dayText),

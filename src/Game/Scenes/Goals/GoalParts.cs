@@ -30,6 +30,7 @@ internal static class GoalParts
     {
         claim = Kit.Button("Claim", Theme.Green).Fill();
         claim.Interactable = false;
+        claim.Bubble(new ButtonNotificationBubble { button = claim });
         claim.OnClick(claim.Attach(new AudioSourceClip { audioClip = sound }).Play);
         claimed = Kit.Row(Kit.Icon("icons/ui/check", 40), Kit.Title("Done").Colored(Palette.Green))
             .Named("Claimed").Spaced(6).Aligned(Alignment.Center).Fill().Inactive();

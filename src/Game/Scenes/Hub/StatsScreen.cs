@@ -11,7 +11,7 @@ public static class StatsScreen
         var slots = Kit.Column([.. rows.OrderBy(row => row.content.dayUnlock).Select(Slot)]).Spaced(5)
             .Padded(new Insets(Bottom: HubFrame.TabFoot));
         var modes = Kit.ModeSelector(new StatUpgradeModeSelection(), modes: 4);
-        var body = Kit.Column(modes, Kit.ScrollList(slots, out _).Grow()).Spaced(8).Padded(new Insets(Bottom: -HubFrame.TabFoot));
+        var body = Kit.Column(modes, Kit.LongList(slots).Grow()).Spaced(8).Padded(new Insets(Bottom: -HubFrame.TabFoot));
 
         modes.stat = hub.AddTab(
             new StatsTab

@@ -41,6 +41,15 @@ public static partial class Kit
         return Group("List", view, bar);
     }
 
+    /// <summary>A <see cref="ScrollList"/> for content that never fits: its scrollbar is always there, with a grip of one size.</summary>
+    public static Box LongList(Box content)
+    {
+        var view = Box.Create(new ScrollView { content = content }, "View").Fill().Holding(content);
+        var bar = Scrollbar().At(Anchor.RightEdge, x: ScrollbarGutter).Wide(ScrollbarGutter);
+        bar.HandleSize = 0.5f;
+        return Group("List", view, bar.With(new FixedScrollbar { scrollRect = view }));
+    }
+
     /// <summary>A row that scrolls sideways.</summary>
     public static ScrollView ScrollStrip(Box content) =>
         Box.Create(new ScrollView { content = content, vertical = false }, "Strip").Holding(content);

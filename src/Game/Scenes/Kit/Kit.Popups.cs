@@ -64,7 +64,7 @@ public static partial class Kit
         return handler;
     }
 
-    /// <summary>A tap on the target shows a text beside it, above by default, until the next press elsewhere.</summary>
+    /// <summary>A tap on the target shows a text beside it, above by default, for a while or until the next press elsewhere.</summary>
     public static T Tooltip<T>(this T target, string text, Anchor? side = null, float width = 300) where T : Component =>
         target.Tooltip(Body(text), side, width);
 
@@ -77,7 +77,10 @@ public static partial class Kit
         bubble.Pivot = Vector2.One - anchor.Middle;
         var window = bubble.Attach(new PopupWindow());
         var trigger = target.Holding(bubble).Attach(new TooltipTrigger());
+        var expiry = target.Attach(new DelayedEvent { delay = trigger.timeout });
+        expiry.boundEvent.Bind(window.HidePopup);
         trigger.onTrigger.Bind(window.ShowPopup);
+        trigger.onTrigger.Bind(expiry.RunEvent);
         trigger.onHide.Bind(window.HidePopup);
         return target;
     }

@@ -33,11 +33,21 @@ public static partial class Kit
         Amount(resource, out _, 34).Named(resource.ToString()).At(Anchor.Center).PoppingIn().Inactive();
 
     /// <summary>The button that takes the winnings a second time, and what shows in its place afterwards.</summary>
-    public static Box DoubleOffer(out Button button, out Label doubled, out CoinSplash splash) => Group(
-        "Offer",
-        Button("Double it", Theme.Green, "icons/ui/gift").Named("Double").Wide(200).At(Anchor.Center).As(out button),
-        Outlined("Doubled!", 32).Named("Doubled").Gilded().At(Anchor.Center).PoppingIn().Inactive().As(out doubled),
-        CoinSplash().As(out splash)).Wide(200);
+    public static Box DoubleOffer(out Button button, out Label doubled, out CoinSplash splash)
+    {
+        var offer = Group(
+            "Offer",
+            Button("Double it", Theme.Green, "icons/ui/gift").Named("Double").Wide(200).At(Anchor.Center).As(out button),
+            Outlined("Doubled!", 32).Named("Doubled").Gilded().At(Anchor.Center).PoppingIn().Inactive().As(out doubled),
+            CoinSplash().As(out splash)).Wide(200);
+
+        // A handful of coins, and then the stragglers as the fountain comes down.
+        var source = offer.Attach(new AudioSource { clip = "rewards/coins" });
+        var chink = offer.Attach(new AudioSourceClip { audioClip = "pickups/gold", volume = 0.5f });
+        var stragglers = offer.Attach(new AudioSourceRepeat { toRepeat = chink, delay = 0.5f, repeatCount = 5, timeBetweenRepeats = 0.1f });
+        button.OnClick(offer.Attach(new AudioSourceList { audioSource = source, list = [stragglers] }).Play);
+        return offer;
+    }
 
     /// <summary>Gives the opening of a screen the sound of a lost battle.</summary>
     public static CanvasEvents Lamenting(this CanvasEvents events)

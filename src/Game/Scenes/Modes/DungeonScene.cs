@@ -7,7 +7,6 @@ namespace Ashvale.Game.Scenes.Modes;
 public static class DungeonScene
 {
     private static readonly Sound Jingle = "pickups/key";
-    private static readonly Sound Coins = "rewards/coins";
 
     public static void Build(SceneObject root)
     {
@@ -92,7 +91,7 @@ public static class DungeonScene
             textPopupRate = 0.3f,
             loot = canvas.Attach(new DungeonLootHandler { lootText = lines, x2Text = doubled, textPopupAudio = pop, textPopupRate = 0.3f }),
         });
-        doubler.OnClick(end.OnX2Bonuses).OnClick(() => Coins.Play());
+        doubler.OnClick(end.OnX2Bonuses);
         retry.OnClick(end.OnRestart);
         return end;
     }
