@@ -3,41 +3,27 @@ using Svg.Skia;
 
 namespace Ashvale.Engine.Graphics;
 
-/// <summary>One still picture: parsed once, and rasterised once for each size at which it is seen.</summary>
+/// <summary>
+/// One still picture: parsed once, and rasterised once for each size at which it is seen. In the window a frame never waits for a
+/// large image: a smaller one stands in while the right one is made in the background.
+/// </summary>
 internal sealed class Cutout(string file, string source, Vector2 origin)
 {
     private const float MostMagnified = 1.17f;
     private const float MostShrunk = 1.6f;
     private const float LargestSide = 4096;
-    private const int LargeImageBytes = 256 * 1024;
-    private const int IdleFramesBeforeRelease = 600;
+
+    /// <summary>The area in pixels of an image that is quick to make.</summary>
+    private const float QuickArea = 160 * 160;
 
     private static readonly Lock Parser = new();
-    private static readonly List<(Cutout Cutout, Raster Raster)> Rasterised = [];
-    private static float rasterisedForScale = 1;
 
-    private readonly List<Raster> rasters = [];
     private string? unparsed = source;
     private volatile SKPicture? picture;
+    private Task<Raster>? coming;
 
-    /// <summary>Frees large images that have not been drawn for a while, and all images when the window's scale has changed.</summary>
-    public static void ReleaseIdle()
-    {
-        bool all = rasterisedForScale != Screen.Scale;
-        rasterisedForScale = Screen.Scale;
-        if (!all && Clock.Frame % 30 != 0)
-            return;
-
-        for (int i = Rasterised.Count - 1; i >= 0; i--)
-        {
-            var (cutout, raster) = Rasterised[i];
-            if (!all && (raster.Bytes < LargeImageBytes || Clock.Frame - raster.LastDrawn < IdleFramesBeforeRelease))
-                continue;
-            cutout.rasters.Remove(raster);
-            raster.Image.Dispose();
-            Rasterised.RemoveAt(i);
-        }
-    }
+    /// <summary>From small to large.</summary>
+    public List<Raster> Rasters { get; } = [];
 
     public SKPicture Prepare()
     {
@@ -47,30 +33,56 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
             return picture ??= Parse();
     }
 
-    /// <summary>An image sharp enough to be drawn at <paramref name="scale"/> window pixels to a pixel of art.</summary>
+    /// <summary>The best image there is for drawing at <paramref name="scale"/> window pixels to a pixel of art.</summary>
     public Raster At(float scale)
     {
-        scale = Math.Max(scale, Screen.Scale / 4);
-        foreach (var raster in rasters)
+        if (coming is { IsCompleted: true } arrived)
         {
-            if (scale * MostShrunk >= raster.Scale && (scale <= raster.Scale * MostMagnified || raster.IsLargest))
-            {
-                raster.LastDrawn = Clock.Frame;
-                return raster;
-            }
+            coming = null;
+            Keep(arrived.GetAwaiter().GetResult());
         }
 
-        return AddRaster(scale);
+        scale = Math.Max(scale, Screen.Scale / 4);
+        var raster = Fitting(scale) ?? Make(scale);
+        raster.LastDrawn = RasterCache.Frame;
+        return raster;
     }
 
-    private Raster AddRaster(float scale)
+    private Raster? Fitting(float scale)
+    {
+        foreach (var raster in Rasters)
+        {
+            if (raster.ScreenScale == Screen.Scale && scale * MostShrunk >= raster.Scale && (scale <= raster.Scale * MostMagnified || raster.IsLargest))
+                return raster;
+        }
+
+        return null;
+    }
+
+    private Raster Make(float wanted)
     {
         // Sizes go in half octaves from the window's own scale, so art at its natural size maps pixel to pixel.
-        float halfOctaves = MathF.Ceiling(2 * MathF.Log2(scale / Screen.Scale / MostMagnified));
-        var made = Rasterise(Screen.Scale * MathF.Pow(2, halfOctaves / 2));
-        rasters.Insert(rasters.Count(other => other.Scale < made.Scale), made);
-        Rasterised.Add((this, made));
-        return made;
+        float screenScale = Screen.Scale;
+        float scale = screenScale * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted / screenScale / MostMagnified)) / 2);
+        var bounds = Prepare().CullRect;
+        float quickScale = MathF.Sqrt(QuickArea / Math.Max(1, bounds.Width * bounds.Height));
+        if (!RasterCache.MayStandIn || scale <= quickScale)
+            return Keep(Rasterise(scale, screenScale));
+
+        coming ??= Begin(scale, screenScale);
+        return Rasters.Count > 0 ? Rasters[^1] : Keep(Rasterise(quickScale, screenScale));
+    }
+
+    private Task<Raster> Begin(float scale, float screenScale) => Task.Run(() => Rasterise(scale, screenScale));
+
+    private Raster Keep(Raster raster)
+    {
+        int place = 0;
+        while (place < Rasters.Count && Rasters[place].Scale < raster.Scale)
+            place++;
+        Rasters.Insert(place, raster);
+        RasterCache.Add(raster);
+        return raster;
     }
 
     private SKPicture Parse()
@@ -87,12 +99,12 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
         return recorder.EndRecording();
     }
 
-    private Raster Rasterise(float scale)
+    private Raster Rasterise(float scale, float screenScale)
     {
         var drawn = Prepare();
         var bounds = drawn.CullRect;
         float side = Math.Max(1, Math.Max(bounds.Width, bounds.Height));
-        float largest = Math.Min(LargestSide / side, Screen.Scale * Math.Max(1, Screen.Reference.Y * 1.5f / side));
+        float largest = Math.Min(LargestSide / side, screenScale * Math.Max(1, Screen.Reference.Y * 1.5f / side));
         scale = Math.Min(scale, largest);
 
         // A clear border keeps the edges of a turned image smooth.
@@ -104,12 +116,6 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
         surface.Canvas.DrawPicture(drawn);
 
         var toArt = new Matrix3x2(1 / scale, 0, 0, -1 / scale, pixels.Left / scale, -pixels.Top / scale);
-        return new Raster(surface.Snapshot(), scale, toArt, scale >= largest, pixels.Width * pixels.Height * 4) { LastDrawn = Clock.Frame };
-    }
-
-    /// <summary>An image of the cutout; <paramref name="ToArt"/> leads from its pixels to the art's space.</summary>
-    public sealed record Raster(SKImage Image, float Scale, Matrix3x2 ToArt, bool IsLargest, int Bytes)
-    {
-        public long LastDrawn { get; set; }
+        return new Raster(this, surface.Snapshot(), scale, screenScale, toArt, isLargest: scale >= largest);
     }
 }

@@ -8,23 +8,35 @@ public static class Renderer
     internal static Painter Painter { get; } = new();
 
     /// <summary>The present frame as a PNG file's bytes, at the screen's pixel size.</summary>
-    public static byte[] Capture() => Capture(painter => Draw(painter.Canvas));
+    public static byte[] Capture() => Capture(_ => DrawFrame());
 
     /// <summary>A picture of the screen's pixel size drawn by <paramref name="draw"/>, as a PNG file's bytes.</summary>
     public static byte[] Capture(Action<Painter> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y));
-        Painter.Canvas = surface.Canvas;
+        Begin(surface.Canvas, inWindow: false);
         draw(Painter);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
 
+    /// <summary>Draws the present frame in the window.</summary>
     internal static void Draw(SKCanvas canvas)
     {
-        Cutout.ReleaseIdle();
+        Begin(canvas, inWindow: true);
+        DrawFrame();
+    }
+
+    private static void Begin(SKCanvas canvas, bool inWindow)
+    {
         Painter.Canvas = canvas;
+        RasterCache.BeginFrame(canvas, mayStandIn: inWindow);
+    }
+
+    private static void DrawFrame()
+    {
+        var canvas = Painter.Canvas;
         canvas.ResetMatrix();
         canvas.Clear(SKColors.Black);
 

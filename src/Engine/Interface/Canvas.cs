@@ -18,6 +18,9 @@ public sealed class Canvas : Widget
     /// <summary>Nothing beneath this canvas gets the pointer, wherever it is.</summary>
     public bool modal;
 
+    /// <summary>A promise that this canvas hides the whole view while it is shown, so that the canvases beneath it are not drawn.</summary>
+    public bool opaque;
+
     /// <summary>Whether a modal canvas of a higher order is shown. Whoever reads the pointer or the back key itself asks this.</summary>
     public bool IsCovered => Layers().FindLast(static layer => layer.modal)?.sortOrder > (sortOrder ?? 0);
 

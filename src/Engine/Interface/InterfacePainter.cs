@@ -11,8 +11,10 @@ internal static class InterfacePainter
     public static void Draw(SKCanvas canvas)
     {
         var view = new Rect(Vector2.Zero, Screen.PixelSize);
-        foreach (var layer in Canvas.Layers())
+        var layers = Canvas.Layers();
+        for (int i = Math.Max(0, layers.FindLastIndex(static layer => layer.opaque)); i < layers.Count; i++)
         {
+            var layer = layers[i];
             var parent = layer.Owner.Parent;
             Draw(canvas, layer.Owner, (parent?.WorldMatrix ?? Matrix3x2.Identity) * Screen.ToPixels, CanvasGroup.OpacityOf(parent), view);
         }

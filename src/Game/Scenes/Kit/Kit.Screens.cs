@@ -38,7 +38,7 @@ public static partial class Kit
     /// A hidden screen that covers the scene: a back button, a heading and a row for counters along the top, and the body below them.
     /// </summary>
     public static Canvas Page(string name, string heading, out Button back, out Box counters, Component body) =>
-        Box.Create(new Canvas { sortOrder = Depth.Page, modal = true, Enabled = false }, name).Holding(
+        Box.Create(new Canvas { sortOrder = Depth.Page, modal = true, opaque = true, Enabled = false }, name).Holding(
             Backdrop("backdrops/hub").Colored(new Color(0.6f, 0.58f, 0.7f)),
             Column(
                 Row(
