@@ -13,9 +13,16 @@ public static class TitleScreen
         root.Adopt(Scenery.Backdrop("backdrops/title"));
         root.Adopt(Scenery.Bystander("backdrops/keeper", new Vector2(-7.75f, -4.6f), 0.68f));
         root.Adopt(Scenery.Bystander("player/archer", new Vector2(-5, -4.8f), 2.2f));
-        root.Adopt(Scenery.Bystander("enemies/rex", new Vector2(7.2f, -4.5f), 1.7f));
-        root.Adopt(Scenery.Bystander("enemies/dino", new Vector2(5.6f, -4.72f), 1.7f));
-        root.Adopt(Scenery.Bystander("enemies/caps", new Vector2(4.1f, -4.8f), 1.4f));
+        root.Add(new PositionLerpList
+        {
+            delay = 0.1f,
+            lerpList =
+            [
+                Invader(root, "enemies/rex", new Vector2(7.2f, -4.5f), 1.7f, seconds: 0.8f),
+                Invader(root, "enemies/dino", new Vector2(5.6f, -4.72f), 1.7f, seconds: 0.65f),
+                Invader(root, "enemies/caps", new Vector2(4.1f, -4.8f), 1.4f, seconds: 0.5f),
+            ],
+        });
         Scenery.Music(root, "music/title", playAtOnce: true);
 
         var logo = Scenery.Bystander("backdrops/logo", new Vector2(0, 2.55f), 0.92f);
@@ -32,5 +39,13 @@ public static class TitleScreen
         root.Adopt(menu.confirmationPopup.Owner);
         root.Adopt(menu.sceneTransition.Owner);
         root.Child("Menu").Add(menu);
+    }
+
+    /// <summary>A monster that rises from behind the near edge of the picture.</summary>
+    private static LocalPositionScript Invader(SceneObject root, Art art, Vector2 feet, float scale, float seconds)
+    {
+        var monster = root.Adopt(Scenery.Bystander(art, feet, scale));
+        var place = monster.LocalPosition;
+        return monster.Add(new LocalPositionScript { start = place with { Y = -9.5f }, end = place, time = seconds, onActivate = false });
     }
 }

@@ -127,6 +127,32 @@ public class HeroTests
     }
 
     [Fact]
+    public void Heroes_leave_a_portal_to_the_player()
+    {
+        using var game = Battle(save => save.WithHero(IdOf("pip")).WithHero(IdOf("lumen")));
+        var portal = Arena.Spawn(EnemyPool.ID.Portal, x: 0);
+        game.Play(6);
+        Assert.Equal(portal.totalHealth, portal.health);
+        Assert.True(PlayerController.TargetPortal());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_advancing_winter_hits_everyone_on_the_field_once(bool fastAndCoarse)
+    {
+        using var game = Battle(save => save.WithHero(IdOf("hrim")));
+        var shooter = game.Get<AIController>().shooter;
+        game.Get<AIController>().Enabled = false;
+        var row = Enumerable.Range(-4, 13).Select(x => Arena.Spawn(EnemyPool.ID.Rex, x)).ToList();
+        row.ForEach(enemy => enemy.health = enemy.totalHealth = 1e6);
+        game.RunAt(fastAndCoarse);
+        shooter.Fire(Vector2.Zero);
+        game.Play(1);
+        Assert.All(row, enemy => Assert.Equal(shooter.stats.damage, enemy.totalHealth - enemy.health, 0.01));
+    }
+
+    [Fact]
     public void A_slot_that_names_a_hero_not_owned_is_skipped()
     {
         using var game = Battle(_ => { });

@@ -18,7 +18,6 @@ public sealed class ProjectileTests : IDisposable
     [Theory]
     [InlineData("plain", Tough, 100, 0, 0)]
     [InlineData("piercing", Tough, 100, 50, 25)]
-    [InlineData("spent", Tough, 100, 50, 0)]
     [InlineData("cleave", Tough, 100, 0, 0)]
     [InlineData("cleave", 60, 60, 100, 100)]
     [InlineData("explosive", Tough, 70, 0, 0)]
@@ -31,7 +30,6 @@ public sealed class ProjectileTests : IDisposable
         {
             "plain" => new Projectile(),
             "piercing" => new Projectile { piercing = 0.5f },
-            "spent" => new Projectile { piercing = 0.5f, spentBelow = 0.3f },
             "cleave" => new CleaveProjectile(),
             "explosive" => new ExplosiveProjectile { warhead = Warhead, projectileDamageShare = 0.2f },
             "incendiary" => new IncendiaryProjectile { warhead = Warhead, piercing = 0.5f },

@@ -66,6 +66,7 @@ public static class ArcherPictures
         WorldCanvas.AddPortalText(new Vector3(7, 0.5f, 0), 6);
         game.Play(0.1);
         Arena.Spawn(EnemyPool.ID.Dino, -3, 1.5f).OnSlow(new(SlowEffect.SlowType.Freeze, 1, 5));
+        Base.TakeDamage(Base.GetTotalHealth() * 0.6f);
         game.Play(0.3);
         ParticlesManager.GenerateSpark(new Vector3(Base.xPos, 2, 0));
         ParticlesManager.GenerateBlood(new Vector3(0, 2, 0), 1);

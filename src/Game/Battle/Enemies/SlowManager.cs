@@ -28,12 +28,11 @@ public class SlowManager : Component
         if (id == None)
             return;
 
-        appliedSlows[id] = new Slow(effect);
-        ApplyStatusEffect(effect);
+        OverwriteSlow(id, effect);
         if (effect.duration <= 0)
             EndSlow(id);
         else
-            ApplyGreatestSlow();
+            ApplySlow();
     }
 
     protected override void OnFrame()
@@ -55,7 +54,7 @@ public class SlowManager : Component
         appliedSlows.Clear();
         slowIDcounter = 0;
         greatestSlowID = longestSlowID = None;
-        UpdateIndicator();
+        RemoveIndicator();
     }
 
     /// <summary>Finds the place of an offer: a new id, the id of the entry that it outdoes in both ways, or none.</summary>
@@ -84,6 +83,12 @@ public class SlowManager : Component
         return longestSlowID;
     }
 
+    private void OverwriteSlow(int id, SlowEffect effect)
+    {
+        appliedSlows[id] = new Slow(effect);
+        ApplyStatusEffect(effect);
+    }
+
     private void EndSlow(int id)
     {
         appliedSlows.Remove(id);
@@ -95,7 +100,7 @@ public class SlowManager : Component
         greatestSlowID = FindNextGreatestSlow();
         if (greatestSlowID != None)
             ApplyStatusEffect(appliedSlows[greatestSlowID].effect);
-        ApplyGreatestSlow();
+        ApplySlow();
     }
 
     private int FindNextGreatestSlow() => FindBest(static slow => slow.effect.percent);
@@ -114,11 +119,15 @@ public class SlowManager : Component
         return bestID;
     }
 
-    private void ApplyGreatestSlow()
+    /// <summary>Lets the strongest entry set the speed and the ice.</summary>
+    private void ApplySlow()
     {
         // A slow of more than 100% stops the enemy; it does not walk it backwards.
         SetMovementSpeed(greatestSlowID == None ? 1 : MathF.Max(0, 1 - appliedSlows[greatestSlowID].effect.percent));
-        UpdateIndicator();
+        if (IsFrozen())
+            CreateIndicator();
+        else
+            RemoveIndicator();
     }
 
     private void ApplyStatusEffect(SlowEffect effect)
@@ -129,16 +138,12 @@ public class SlowManager : Component
             parent.OnFrozenEffect(effect.duration);
     }
 
-    private void UpdateIndicator()
+    private void CreateIndicator() =>
+        freezeIndicator ??= ParticlesManager.GenerateFreeze(Owner, parent.GetBottomLocalPosition(), IndicatorOffset);
+
+    private void RemoveIndicator()
     {
-        if (IsFrozen())
-        {
-            freezeIndicator ??= ParticlesManager.GenerateFreeze(Owner, parent.GetBottomLocalPosition(), IndicatorOffset);
-        }
-        else if (freezeIndicator is not null)
-        {
-            PooledObject.Despawn(freezeIndicator);
-            freezeIndicator = null;
-        }
+        freezeIndicator?.Get<PooledObject>().Destroy();
+        freezeIndicator = null;
     }
 }

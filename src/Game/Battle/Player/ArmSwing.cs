@@ -14,9 +14,16 @@ internal readonly struct ArmSwing(SceneObject arm, SceneObject from, SceneObject
 
     public void Place(float progress)
     {
+        LerpArmPos(progress);
+        LerpArmRot(progress);
+    }
+
+    private void LerpArmPos(float progress)
+    {
         float reach = Maths.Lerp(start.Length(), end.Length(), progress);
         var hand = Maths.Direction(Maths.LerpAngle(start.Angle(), end.Angle(), progress)) * reach;
         moved.LocalPosition = hand.WithZ(moved.LocalPosition.Z);
-        moved.LocalRotation = Maths.LerpAngle(startAngle, endAngle, progress);
     }
+
+    private void LerpArmRot(float progress) => moved.LocalRotation = Maths.LerpAngle(startAngle, endAngle, progress);
 }

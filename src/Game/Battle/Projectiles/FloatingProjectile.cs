@@ -18,6 +18,8 @@ public class FloatingProjectile : Projectile
     private Metronome deceleration;
     private bool ending;
 
+    private float Speed => shotSpeed + stat.firerate * fireRateShotSpeedFactor;
+
     protected override void OnActivate()
     {
         base.OnActivate();
@@ -27,7 +29,10 @@ public class FloatingProjectile : Projectile
 
     protected override void Fly()
     {
-        Drift();
+        if (PlayerController.GetBladeLead() is { } target)
+            MoveTo(target - Owner.Point);
+        else
+            MoveToStop();
 
         float overdue = Age - lifetime / stat.firerate;
         if (overdue >= 0 && !ending)
@@ -40,26 +45,22 @@ public class FloatingProjectile : Projectile
             DestroyProjectile();
     }
 
-    private void Drift()
+    private void MoveTo(Vector2 way)
     {
-        float speed = shotSpeed + stat.firerate * fireRateShotSpeedFactor;
-        var lead = PlayerController.GetBladeLead();
-        if (lead is { } target)
-        {
-            var way = target - Owner.Point;
-            deceleration = default;
-            direction = (direction + way.Normalized() * (turnRate * Clock.PhysicsStep)).Normalized();
-            speed *= way.Length();
-        }
-        else if (deceleration.Beat(DecelerationInterval))
-        {
-            direction *= DecelerationRate;
-        }
-
-        Advance(speed);
-        if (lead is not null && rotateToDirection)
+        deceleration = default;
+        direction = (direction + way.Normalized() * (turnRate * Clock.PhysicsStep)).Normalized();
+        Advance(Speed * way.Length());
+        if (rotateToDirection)
             Owner.Rotation = direction.Angle();
         else
             Spin(rotationRate);
+    }
+
+    private void MoveToStop()
+    {
+        if (deceleration.Beat(DecelerationInterval))
+            direction *= DecelerationRate;
+        Advance(Speed);
+        Spin(rotationRate);
     }
 }

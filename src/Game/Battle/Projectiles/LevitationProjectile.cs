@@ -15,6 +15,11 @@ public class LevitationProjectile : Projectile
     private Metronome deceleration;
     private bool tick;
 
+    // The direction is the whole way to the target, so more than all of it in one step would overshoot further each time.
+    private float Speed => Math.Min(shotSpeed + stat.firerate * fireRateShotSpeedFactor, 1 / Clock.PhysicsStep);
+
+    private float SpinRate => rotationRate + rotationPerFireRate * stat.firerate;
+
     public override void SetStats(ShooterStatsheet stats)
     {
         base.SetStats(stats);
@@ -40,18 +45,27 @@ public class LevitationProjectile : Projectile
     protected override void Fly()
     {
         tick = cuts.Beat(1 / stat.firerate);
+        if (PlayerController.GetBladeLead() is { } target)
+            MoveTo(target - Owner.Point);
+        else
+            MoveToStop();
+    }
 
-        var lead = PlayerController.GetBladeLead();
-        if (lead is { } target)
-            (direction, deceleration) = (target - Owner.Point, default);
-        else if (deceleration.Beat(DecelerationInterval))
-            direction *= decelerationRate;
-
-        // The direction is the whole way to the target, so more than all of it in one step would overshoot further each time.
-        Advance(Math.Min(shotSpeed + stat.firerate * fireRateShotSpeedFactor, 1 / Clock.PhysicsStep));
-        if (lead is not null && rotateToDirection)
+    private void MoveTo(Vector2 way)
+    {
+        (direction, deceleration) = (way, default);
+        Advance(Speed);
+        if (rotateToDirection)
             Owner.Rotation = direction.Angle();
         else
-            Spin(rotationRate + rotationPerFireRate * stat.firerate);
+            Spin(SpinRate);
+    }
+
+    private void MoveToStop()
+    {
+        if (deceleration.Beat(DecelerationInterval))
+            direction *= decelerationRate;
+        Advance(Speed);
+        Spin(SpinRate);
     }
 }

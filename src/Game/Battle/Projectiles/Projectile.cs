@@ -19,9 +19,6 @@ public class Projectile : Component, IContactReceiver
     /// <summary>Above 0 the shot flies on after a hit, its damage multiplied by this.</summary>
     public float piercing;
 
-    /// <summary>A piercing shot ends once it has less than this share of its damage left.</summary>
-    public float spentBelow;
-
     /// <summary>A pooled effect shown where the shot wounds an enemy.</summary>
     public Template? hitEffect;
 
@@ -39,8 +36,10 @@ public class Projectile : Component, IContactReceiver
     /// <summary>Seconds of flight since the shot left its pool.</summary>
     protected float Age { get; private set; }
 
+    protected Vector2 ExplosionPoint => Owner.Point + direction * explosionOffset;
+
     /// <summary>Halfway from the shot's centre to its tip.</summary>
-    protected Vector2 ExplosionPoint => Owner.Point + direction * (box.size.X / 4);
+    private float explosionOffset => box.size.X / 4;
 
     public virtual void SetStats(ShooterStatsheet stats) => stat = stats;
 
@@ -157,7 +156,7 @@ public class Projectile : Component, IContactReceiver
     {
         if (IsPiercing)
             piercingDmgMultiplier *= piercing;
-        if (!IsPiercing || piercingDmgMultiplier < spentBelow)
+        else
             DestroyProjectile();
     }
 

@@ -25,7 +25,7 @@ public class WorldPool : ObjectPoolManager
     {
         var shared = Instantiate(effect);
         if (shared.GetActiveCount() < MostShown)
-            shared.Instantiate(point.WithZ(EffectDepth), Rng.Range(0f, 360f));
+            shared.Instantiate(point.WithZ(EffectDepth));
     }
 
     protected override void OnWake() => instance = this;

@@ -16,7 +16,7 @@ public static class WallBuilder
 
     private static readonly Clip Rising = new Clip(2.4f, loop: true)
         .MoveY(Figure.Root, (0, 0), (1, 95, Ease.Linear))
-        .MoveX(Figure.Root, 0, 16, 10, 30)
+        .MoveX(Figure.Root, (0, 0), (1, 26, Ease.Linear))
         .Scale(Figure.Root, (0, 0.3f), (1, 1.25f, Ease.Out))
         .Fade(Figure.Root, (0, 0), (0.15f, 0.8f), (1, 0));
 
@@ -30,7 +30,8 @@ public static class WallBuilder
         {
             var puff = new Figure("walls/smoke");
             smoke.Child("Puff", new Vector3(0, Breaches[i / 2], 0))
-                .With(puff, new Animator(Rising) { speed = 0.8f + i * 3 % 8 * 0.07f }, new WallSmoke { puff = puff });
+                .With(puff, new Animator(Rising) { speed = 0.8f + i * 3 % 8 * 0.07f }, new WallSmoke { puff = puff })
+                .Add(new HorizontalBobber { bobRate = 2 + i * 0.17f, bobScale = 0.08f });
         }
         wall.Add(new BaseWall { figure = figure, damageParticles = smoke });
 
@@ -42,7 +43,14 @@ public static class WallBuilder
             statusEffects = wall.Add(new StatusEffectColorManager { sr = figure, strength = 0.2f }),
             damageAudio = wall.Add(new AudioSourceRandomClip { audioClip = new RandomAudioClip("battle/wall_hit"), cooldown = 0.08f }),
         });
-        defended.onCrumble.Bind(() => Crumbling.Play());
+        defended.onCrumble.Bind(Crumble);
         return defended;
+    }
+
+    private static void Crumble()
+    {
+        Crumbling.Play();
+        foreach (float y in Breaches)
+            WorldPool.Show(Templates.HitEffects.Rubble, new Vector2(Base.xPos + Rng.Range(-0.4f, 0.1f), y));
     }
 }

@@ -53,6 +53,33 @@ internal static class EffectParts
         return window;
     }
 
+    /// <summary>Adds an area that crosses the whole field from the wall outwards, a third at a time.</summary>
+    public static void AdvancingArea(this SceneObject effect, SpellTrigger trigger, float delay, float interval)
+    {
+        var size = FieldSize with { X = FieldSize.X / 3 };
+        var area = effect.Child("Area");
+        area.Layer = (int)Layer.SPELL;
+        effect.Add(new MovingColliderAnim
+        {
+            col = area.Add(new BoxCollider { size = size, receiver = trigger }),
+            position = [new(-size.X, 0, 0), Vector3.Zero, new(size.X, 0, 0)],
+            initialDelay = delay,
+            delayBetweenMovement = interval,
+        });
+    }
+
+    /// <summary>Adds the area that opens at a shot's first hit.</summary>
+    /// <param name="layer">Only on the spells' layer does it reach the stealthed.</param>
+    public static void Splash(
+        this SceneObject root, SplashProjectile shot, Layer layer, float radius, Template? effect,
+        params ProjectileSplashResponse[] responses)
+    {
+        var area = root.Child("Splash").With(responses);
+        area.Layer = (int)layer;
+        var circle = area.Add(Circle(radius));
+        area.Add(new ProjectileSplash { projectile = shot, splashArea = circle, splashResponse = responses, effect = effect });
+    }
+
     public static CircleCollider Circle(float radius) => new() { radius = radius };
 
     public static BoxCollider WholeField() => new() { size = FieldSize };
@@ -63,7 +90,7 @@ internal static class EffectParts
         if (sound is not null)
             window.onOpen.Bind(window.Owner.Add(new AudioSourceClip { audioClip = sound }).Play);
         if (shake > 0)
-            window.onOpen.Bind(() => CameraShaker.Shake(shake, 0.3f, 1));
+            window.onOpen.Bind(window.Owner.Add(new CameraShakeTrigger { shakeAmount = shake, shakeDuration = 0.3f }).Shake);
         return window;
     }
 

@@ -47,17 +47,24 @@ public static class FieldTemplates
     private static Template PrizeText(string name, Art icon, Color color) => new(name, root =>
     {
         var label = root.Child("Amount", new(0.3f, 0, 0)).Add(new WorldText(Prize) { color = color, order = TextOrder });
-        root.Child("Icon", new(-0.4f, 0, 0)).With(new Sprite(icon) { order = TextOrder }).LocalScale = new(0.6f);
+        var picture = new Sprite(icon) { order = TextOrder };
+        root.Child("Icon").With(
+            picture,
+            new DisplacementScript { displacement = new(-0.4f, 0, 0), time = 0.15f },
+            new RotationLerp { time = 0.3f, timeScale = true },
+            new SpriteColorLerp { sprite = picture, targetColor = Color.White.WithAlpha(0), delay = 1.05f, time = 0.45f, timeScale = true })
+            .LocalScale = new(0.6f);
         root.Add(new FloatingText { label = label, lifetime = 1.5f, rise = 0.9f });
     });
 
     private static Template PrizePickup(Resource resource, Art icon) => Pickup(resource, textOffset: 0.7f, look =>
     {
         look.With(new Figure(icon), new Animator(Hover)).LocalScale = new(0.8f);
+        float raysScale = 130 / Art.Named("effects/rays").Bounds.Width;
         look.Child("Rays", new(0, 0.05f, 0.001f))
             .With(new Sprite("effects/rays") { color = Palette.Of(resource).WithAlpha(0.7f), additive = true })
-            .With(new Rotator { rotationSpeed = 40 })
-            .LocalScale = new(140 / Art.Named("effects/rays").Bounds.Width);
+            .With(new Rotator { rotationSpeed = 40 }, new ScaleUpAndDown { targetedScale = raysScale * 1.2f, scalingSpeed = raysScale / 3 })
+            .LocalScale = new(raysScale);
     });
 
     private static Template Pickup(Resource resource, float textOffset, Action<SceneObject> dress) => new($"{resource} Pickup", root =>

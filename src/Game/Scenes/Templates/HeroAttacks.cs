@@ -32,7 +32,7 @@ internal static class HeroAttacks
 
     public static readonly Template Winter = new("Winter", root =>
     {
-        root.Lives(2.1f).Area(root.Add(new IceShardAoETrigger { damageColor = SpellEffects.Ice }), WholeField(), delay: 0.15f);
+        root.Lives(2.1f).AdvancingArea(root.Add(new IceShardAoETrigger { damageColor = SpellEffects.Ice }), delay: 0.05f, interval: 0.1f);
         root.Staggered(0.02f, Scatter(5, 3), part => part.Look("spells/ice_cluster", Snare, scale: 0.7f));
     });
 

@@ -97,19 +97,19 @@ internal static class HeroShots
         string name, Art burst, Sound sound, float radius,
         Func<SplashProjectile> create, Func<SplashProjectile, ProjectileSplashResponse[]> respond, bool lingers = false)
     {
-        var effect = new Template($"{name} splash", root => root
-            .With(new PooledObjectTimedDestroy { timeBeforeDespawn = SplashSeconds })
-            .With(new AudioSource { clip = sound }, new AudioSourceOnActivate())
-            .Look(burst, lingers ? SpellClips.Snare : SpellClips.Pop));
+        var effect = new Template($"{name} splash", root =>
+        {
+            root.With(new PooledObjectTimedDestroy { timeBeforeDespawn = SplashSeconds })
+                .With(new AudioSource { clip = sound }, new AudioSourceOnActivate())
+                .Look(burst, lingers ? SpellClips.Snare : SpellClips.Pop);
+            if (!lingers)
+                root.Add<RandomRotationOnActivate>();
+        });
         return new Template(name, root =>
         {
             var shot = create();
             Dress(root, 0.4f, shot);
-            var responses = respond(shot);
-            var area = root.Child("Splash").With(responses);
-            area.Layer = (int)Layer.SPELL;
-            var circle = area.Add(EffectParts.Circle(radius));
-            area.Add(new ProjectileSplash { projectile = shot, splashArea = circle, splashResponse = responses, effect = effect });
+            root.Splash(shot, Layer.SPELL, radius, effect, respond(shot));
         });
     }
 

@@ -1,6 +1,6 @@
 namespace Ashvale.Game.Scenes.Templates;
 
-/// <summary>Sparks, splashes, ice and explosions. All are pooled, and all but the ice return themselves.</summary>
+/// <summary>Sparks, splashes, rubble, ice and explosions. All are pooled, and all but the ice return themselves.</summary>
 public static class HitEffects
 {
     public const int SparkClips = 2;
@@ -21,20 +21,36 @@ public static class HitEffects
 
     private static readonly Clip Haze = new Clip(0.45f).Including(Blast).Fade(Figure.Root, 0.65f).Raise(1, AnimAutoDestroy.Finished);
 
+    private static readonly Clip Tumbling = new Clip(0.7f)
+        .Spin(Figure.Root, -280).Scale("chips", (0, 0.5f), (1, 1.6f, Ease.Out)).Fade(Figure.Root, (0.7f, 1), (1, 0))
+        .Raise(1, AnimAutoDestroy.Finished);
+
     private static readonly AnimationGraph Bursts = Variants(Burst(0.28f, twist: 25), Burst(0.34f, twist: -40));
     private static readonly AnimationGraph Flicker = AnimationGraph.Of(Burst(0.2f, twist: 30));
     private static readonly AnimationGraph Crystals = Variants(Crystal("left", then: "right"), Crystal("right", then: "left"));
 
     /// <summary>Where something strikes the wall.</summary>
-    public static readonly Template Spark = Effect("Spark", "effects/spark", Bursts);
+    public static readonly Template Spark = new("Spark", root => Dress(root, "effects/spark", Bursts));
 
     /// <summary>Splashes are spawned at a tenth of their scale.</summary>
-    public static readonly Template Splash = Effect("Splash", "effects/splash", Bursts, scale: 10);
+    public static readonly Template Splash = new("Splash", root => Dress(root, "effects/splash", Bursts, scale: 10));
 
     /// <summary>Where a shot wounds an enemy.</summary>
-    public static readonly Template Hit = Effect("Hit", "effects/hit", Flicker);
+    public static readonly Template Hit = new("Hit", root => Dress(root.With(new RandomRotationOnActivate()), "effects/hit", Flicker));
 
-    public static readonly Template Miasma = Effect("Miasma", "effects/miasma", AnimationGraph.Of(Haze), sound: "weapons/glass");
+    public static readonly Template Miasma = new("Miasma", root =>
+    {
+        root.With(new RandomRotationOnActivate(), new RandomDisplacementScript { displacement = 0.3f, rate = 3 });
+        Dress(root, "effects/miasma", AnimationGraph.Of(Haze), sound: "weapons/glass");
+    });
+
+    /// <summary>A stone that bursts out of the wall as it crumbles.</summary>
+    public static readonly Template Rubble = new("Rubble", root => root.With(
+        new Figure("effects/rubble"),
+        new Animator(Tumbling),
+        new AnimAutoDestroy(),
+        new RandomRotationOnActivate(),
+        new JumpFallScript { velocity = new(1.6f, 3.6f, 0), acceleration = new(0, -15, 0) }));
 
     public static readonly Template Freeze = new("Freeze", root =>
         root.With(new Figure("effects/freeze"), new Animator(Crystals), new FosterChild()));
@@ -49,10 +65,7 @@ public static class HitEffects
             Dress(root, art, AnimationGraph.Of(Blast), radius / DrawnRadius, sound);
         });
 
-    private static Template Effect(string name, Art art, AnimationGraph graph, float scale = 1, Sound? sound = null) =>
-        new(name, root => Dress(root, art, graph, scale, sound));
-
-    private static void Dress(SceneObject root, Art art, AnimationGraph graph, float scale, Sound? sound)
+    private static void Dress(SceneObject root, Art art, AnimationGraph graph, float scale = 1, Sound? sound = null)
     {
         root.With(new Animator(graph), new AnimAutoDestroy());
         root.Child("Look").With(new Figure(art) { order = 1 }).LocalScale = new(scale);

@@ -36,7 +36,9 @@ public static class WeaponShots
     public static readonly Template Bomb = Shot("bomb", new(0.4f), look => new GrenadeProjectile
     {
         warhead = new(Blast, CriticalBlast),
-        spriteTransform = look,
+        spriteTransform = look.With(
+            new FlashingSprite { sprite = look.Get<Sprite>(), flashColor = new(1, 0.4f, 0.3f), flashSpeed = 28 },
+            new SpriteColorResetOnDespawn()),
         shotSpeed = 22,
         fuseTime = 1.2f,
         rotationRate = -120,
@@ -60,7 +62,7 @@ public static class WeaponShots
     {
         var flask = new SplashProjectile { shotSpeed = 14, rotationRate = -520 };
         var poison = new DoTEffect { tickRate = 0.75f, duration = 1.5f, damageColor = Poison, statusEffectColor = new(0.1f, 0.35f, 0) };
-        Splash(look.Parent!, flask, radius: 0.9f, HitEffects.Miasma,
+        look.Parent!.Splash(flask, Layer.PROJECTILE, radius: 0.9f, HitEffects.Miasma,
             new ProjectileSplashBurn { projectile = flask, burn = poison, damagePerTick = 0.08f },
             new ProjectileSplashSlow { slow = new(SlowEffect.SlowType.Slow, 0.25f, 2) });
         return flask;
@@ -104,7 +106,14 @@ public static class WeaponShots
         turnRate = 7,
         lifetime = 9,
         piercing = 0.7f,
-        lerp = look.Add(new ScaleScript { fromScale = Vector2.One, time = 0.25f, timeScale = true, onActivate = false }),
+        lerp = look.Add(new SpriteColorLerp
+        {
+            sprite = look.Get<Drawable>(),
+            targetColor = Color.White.WithAlpha(0),
+            time = 0.25f,
+            timeScale = true,
+            onActivate = false,
+        }),
     }, Flutter);
 
     public static readonly Template Hammer = Shot("hammer", new(1.9f), _ => new MjolnirProjectile { shotSpeed = 7, piercing = 1 },
@@ -118,7 +127,7 @@ public static class WeaponShots
     {
         var growth = new DamageGrowth { scaleRate = 1, fromDamage = 0.8f, toDamage = 1.2f };
         var wave = new SplashScalingProjectile { shotSpeed = 14, piercing = 0.7f, growth = growth };
-        Splash(look.Parent!, wave, radius: 0.8f, effect: null, new ProjectileSplashKnockback { knockback = 0.05f });
+        look.Parent!.Splash(wave, Layer.SPELL, radius: 0.8f, effect: null, new ProjectileSplashKnockback { knockback = 0.05f });
         return wave;
     }, new Clip(0.9f).Scale(Figure.Root, (0, 0.5f), (0.2f, 0.9f, Ease.Out), (1, 1.15f)), Layer.SPELL);
 
@@ -155,17 +164,7 @@ public static class WeaponShots
         root.With(projectile, new Body());
         projectile.box = root.Add(new BoxCollider { size = size });
         projectile.trackProjectileAcc = true;
-        projectile.spentBelow = 0.07f;
         projectile.hitEffect = HitEffects.Hit;
         return projectile;
-    }
-
-    private static void Splash(
-        SceneObject root, SplashProjectile shot, float radius, Template? effect, params ProjectileSplashResponse[] responses)
-    {
-        var area = root.Child("Splash").With(responses);
-        area.Layer = root.Layer;
-        var circle = area.Add(new CircleCollider { radius = radius });
-        area.Add(new ProjectileSplash { projectile = shot, splashArea = circle, splashResponse = responses, effect = effect });
     }
 }

@@ -4,7 +4,13 @@ namespace Ashvale.Game.Scenes.Templates;
 public static class WeaponTemplates
 {
     private static readonly Template SigilCursor = new("Sigil Cursor", root =>
-        root.With(new Sprite("effects/sigil_cursor"), new Rotator { rotationSpeed = -60 }, new FollowCursor()));
+        root.With(new Sprite("effects/sigil_cursor"), new RotateCycle { rotationSpeed = -60 }, new FollowCursor()));
+
+    private static readonly Template Familiar = new("Familiar", root =>
+    {
+        var wisp = root.With(new Bobber { bobRate = 3, bobScale = 0.07f }).Child("Wisp", new(-0.2f, 0.3f, 0));
+        wisp.With(new Sprite("projectiles/wisp"), new RotateToCursor()).LocalScale = new(0.9f);
+    });
 
     public static IReadOnlyList<Template> All { get; } =
     [
@@ -18,7 +24,7 @@ public static class WeaponTemplates
 
         Weapon("witchs_broom", Grip.ThrownAway, "flutter", WeaponShots.Broom, () => new SingleShooter(), FiredOnce),
         Weapon("powder_bombs", Grip.Bulky, "throw", WeaponShots.Bomb),
-        Weapon("wisp_staff", Grip.Wand, "magic", WeaponShots.Wisp, () => new Shooter { projectileAngle = 12 }),
+        Weapon("wisp_staff", Grip.Wand, "magic", WeaponShots.Wisp, () => new Shooter { projectileAngle = 12 }, floating: Familiar),
         Weapon("farsight_longbow", Grip.Bow, "bow", WeaponShots.LongArrow, () => new Shooter { projectileAngle = 2.5f }),
         Weapon("blunderbuss", Grip.Gun, "gun", WeaponShots.Pellet, () => new KillSpawnShooter { projectileAngle = 3.5f }),
         Weapon("icebreaker", Grip.HeavyGun, "crossbow", WeaponShots.Harpoon),

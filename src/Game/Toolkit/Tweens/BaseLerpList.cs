@@ -1,6 +1,6 @@
 namespace Ashvale.Game.Toolkit.Tweens;
 
-/// <summary>Plays several tweens as one. Each keeps its own timing; the list's <c>time</c> is how long the whole is taken to last.</summary>
+/// <summary>Plays several tweens as one. Each keeps its own timing; the list's <c>time</c> is taken as the length of the whole.</summary>
 public abstract class BaseLerpList<T> : LerpComponent where T : LerpComponent
 {
     public List<T> lerpList = [];

@@ -1,6 +1,6 @@
 namespace Ashvale.Game.Toolkit.Tweens;
 
-/// <summary>Fades a canvas group between two opacities: from <c>alpha.X</c> to <c>alpha.Y</c> when fading in, and back when fading out.</summary>
+/// <summary>Fades a canvas group from <c>alpha.X</c> to <c>alpha.Y</c> when fading in, and back when fading out.</summary>
 public class FadeScript : LerpComponent
 {
     public bool fadeIn;

@@ -15,7 +15,8 @@ public class PositionScript : LerpComponent
 
     public override void SetLerpBegin(float speed) => SetPosition(speed > 0 ? start : end);
 
-    public override void SetLerp(float timer) => SetPosition(Maths.Lerp(start, end, smoothStep ? Maths.SmoothStep(timer / time) : timer / time));
+    public override void SetLerp(float timer) =>
+        SetPosition(Maths.Lerp(start, end, smoothStep ? Maths.SmoothStep(timer / time) : timer / time));
 
     public override void SetLerpEnd(float speed) => SetPosition(speed > 0 ? end : start);
 }

@@ -1,6 +1,6 @@
 namespace Ashvale.Game.Toolkit.WorldMotion;
 
-/// <summary>The spinning hop of a dropped item, which cannot be picked up until it lands. One starts with most kills, so it uses timers.</summary>
+/// <summary>The spinning hop of a dropped item, out of reach until it lands. One starts with most kills, so it uses timers.</summary>
 public class ItemDropAnim : Component
 {
     public required BoxCollider box;

@@ -38,6 +38,7 @@ internal static class BossTemplates
         var stats = Balance.dragon;
         var frame = new EnemyFrame(root, ID.Dragon, stats, "bosses/dragon", DragonClips.Graph, new(2.8f, 2.6f)).Giant();
         var flame = InJaws(frame, "bosses/dragon_breath", new Animator(DragonClips.Flame), "enemies/dragon_breath");
+        flame.Add(new CameraShakeAnim { shakeTime = 0.25f, shakeAmount = 0.07f, shakeDuration = 0.6f });
         var fireball = InJaws(frame, "bosses/dragon_channel", new Animator(DragonClips.Fireball), "enemies/dragon_channel");
         (flame.LocalPosition, fireball.LocalPosition) = (new(0.25f, -0.15f, 0), new(-0.3f, -0.2f, 0));
 

@@ -60,7 +60,7 @@ internal sealed class EnemyFrame
     public SceneObject Orbitals(Art art, int count, float ringRadius, float bodyRadius, float degreesPerSecond)
     {
         var ring = Root.Child("Orbitals", Box.offset.WithZ(-0.005f))
-            .With(new Rotator { rotationSpeed = degreesPerSecond }, new ShrinkAndDestroy { timeBeforeDestroy = 0.35f });
+            .With(new SimpleRotate { rotationRate = degreesPerSecond }, new ShrinkAndDestroy { timeBeforeDestroy = 0.35f });
         for (int i = 0; i < count; i++)
         {
             var body = ring.Child("Orbital", (Maths.Direction(360f * i / count) * ringRadius).WithZ());

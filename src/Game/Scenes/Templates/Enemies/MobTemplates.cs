@@ -57,7 +57,7 @@ internal static class MobTemplates
         frame.Finish(new EnemyBase { healthBarOffset = new(0, 1.5f, -0.1f) }, fly, new EnemyDeathState());
     });
 
-    /// <summary>Weaves and fades; while it is faded only spells and areas reach it.</summary>
+    /// <summary>Weaves and fades; while it is faded only the splashes of heroes reach it.</summary>
     public static readonly Template Shade = new(nameof(Shade), root =>
     {
         var frame = new EnemyFrame(root, ID.Shade, Balance.shade, "enemies/shade", MobClips.Shade, new(0.85f, 1.15f));

@@ -33,6 +33,8 @@ internal static class PortalTemplate
             new ZSort());
         root.Add(new Portal
         {
+            // Heroes hunt only what is tagged "Enemy", so skipping days stays the player's choice.
+            enemyTag = "Portal",
             portal = DayTemplates.Balance.portal,
             healthFormula = DayTemplates.Balance.portalHealth,
             defaultState = root.Add(new PortalState { deathAnim = opening }),
