@@ -75,6 +75,19 @@ public sealed class EnemyBaseTests : IDisposable
         Assert.Equal(x + moved, enemy.Owner.Position.X, 0.001f);
     }
 
+    [Fact]
+    public void PushesAddUpWhetherTheyComeTogetherOrNot()
+    {
+        var enemy = Arena.Spawn(ID.Dino, 0);
+        enemy.OnSlow(new(SlowEffect.SlowType.Stun, 1, 5));
+        foreach (float push in (float[])[0.5f, 0.5f, 0.5f, 1])
+            enemy.OnProjectileKnockback(new(push, 0, 0), 0);
+        Game.Step(3);
+        enemy.OnProjectileKnockback(new(1, 0, 0), 0);
+        Game.Play(1);
+        Assert.Equal(3.5f, enemy.Owner.Position.X, 0.001f);
+    }
+
     [Theory]
     [InlineData(0.3f, 1, 2, 12)]
     [InlineData(0.3f, 0.2f, 2, 0)]

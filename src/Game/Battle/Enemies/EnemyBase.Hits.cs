@@ -84,7 +84,10 @@ public partial class EnemyBase
 
     private void ApplyKnockback(Vector2 amount, float delay)
     {
-        if (!immune && Owner.IsActiveInScene)
+        if (immune || !Owner.IsActiveInScene)
+            return;
+
+        if (knockbacks.Count == 0 || !CollectionsMarshal.AsSpan(knockbacks)[^1].TryJoin(amount, delay))
             knockbacks.Add(new Knockback(amount, delay));
     }
 

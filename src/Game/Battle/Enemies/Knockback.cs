@@ -3,12 +3,23 @@ namespace Ashvale.Game.Battle.Enemies;
 /// <summary>One push on an enemy: it starts fast and brakes evenly, so that it covers its distance whatever the frame rate.</summary>
 internal struct Knockback(Vector2 amount, float delay)
 {
+    private int pushes = 1;
     private bool started;
     private Vector2 direction;
     private float duration;
     private float speed;
     private float acceleration;
     private float timer;
+
+    /// <summary>Takes on an equal push of the same frame, as a volley brings many; false for any other.</summary>
+    public bool TryJoin(Vector2 otherAmount, float otherDelay)
+    {
+        if (started || amount != otherAmount || delay != otherDelay)
+            return false;
+
+        pushes++;
+        return true;
+    }
 
     /// <summary>Moves the enemy by one frame of the push; false when the push is over.</summary>
     public bool Advance(EnemyBase enemy, float step)
@@ -20,7 +31,7 @@ internal struct Knockback(Vector2 amount, float delay)
 
         float before = Travelled;
         timer = MathF.Min(timer + step, duration);
-        enemy.Owner.Move(direction * (Travelled - before));
+        enemy.Owner.Move(direction * (pushes * (Travelled - before)));
         return timer < duration;
     }
 

@@ -55,13 +55,12 @@ public static class HitEffects
     public static readonly Template Freeze = new("Freeze", root =>
         root.With(new Figure("effects/freeze"), new Animator(Crystals), new FosterChild()));
 
-    /// <summary>An explosion that hurts within a radius. Make each template once: its pool is shared by all who use it.</summary>
+    /// <summary>An explosion whose flash hurts within a radius. Make each template once: all who use it share its pool.</summary>
     public static Template Explosion(Art art, float radius, Color damageColor, Sound? sound = null, bool countsAsHit = false) =>
         new(art.Name, root =>
         {
-            root.Layer = (int)Layer.PROJECTILE;
-            root.Add(new ProjectileDamageTrigger { damageColor = damageColor, trackProjectileAcc = countsAsHit });
-            root.Add(new CircleCollider { radius = radius });
+            var trigger = root.Add(new ProjectileDamageTrigger { damageColor = damageColor, trackProjectileAcc = countsAsHit });
+            root.Area(trigger, EffectParts.Circle(radius));
             Dress(root, art, AnimationGraph.Of(Blast), radius / DrawnRadius, sound);
         });
 
