@@ -11,8 +11,9 @@ public static class SettingsSwitches
             60,
             AudioRow("Music", image => new BGMButton { image = image }, out var music),
             AudioRow<AudioButton>("Sounds", image => new AudioButton { image = image }, out _),
-            Setting("icons/ui/damage", "Damage numbers", on => new() { key = "DamageText", toggle = on }, WorldCanvas.SetShowDamage),
-            Setting("icons/gold", "Gold numbers", on => new() { key = "GoldText", toggle = on }, WorldCanvas.SetShowGold),
+            Setting("icons/ui/damage", "Damage numbers", on => new() { key = WorldCanvas.DamagePreference, toggle = on },
+                WorldCanvas.SetShowDamage),
+            Setting("icons/gold", "Gold numbers", on => new() { key = WorldCanvas.GoldPreference, toggle = on }, WorldCanvas.SetShowGold),
             Setting("icons/ui/shake", "Screen shake", on => new CameraShakeToggle { key = "CameraShake", toggle = on }),
             Setting("icons/ui/dim", "Dim when idle", on => dimmer is null
                 ? new PreferenceToggle { key = ScreenAutoDimmer.PreferenceKey, defaultBool = false, toggle = on }

@@ -9,7 +9,7 @@ public class HeroTests
 
     [Theory]
     [MemberData(nameof(EveryHero))]
-    public void A_hero_fights_as_its_lines_say_and_leaves_nothing_behind(int id, bool fastAndCoarse)
+    public void AHeroFightsAsItsLinesSayAndLeavesNothingBehind(int id, bool fastAndCoarse)
     {
         using var game = Battle(save => save.WithHero(id, level: 2, ascension: fastAndCoarse ? HeroDirectory.MAX_ASCENSION : 0));
         var hero = game.Get<AIController>();
@@ -38,7 +38,7 @@ public class HeroTests
     [InlineData("rowan", null, "Farsight Longbow", "rowan_ember_leaf")]
     [InlineData("leofric", null, null, "leofric_slash")]
     [InlineData("leofric", null, "Excalibur", "leofric_dawn_slash")]
-    public void A_conditional_skill_needs_what_its_text_names(string name, string? friend, string? weapon, string shot)
+    public void AConditionalSkillNeedsWhatItsTextNames(string name, string? friend, string? weapon, string shot)
     {
         using var game = Battle(save =>
         {
@@ -56,7 +56,7 @@ public class HeroTests
     [InlineData("tobin", "harpoon harpoon harpoon net harpoon")]
     [InlineData("hilde", "axe axe axe rune_axe axe")]
     [InlineData("tansy", "bullet bullet bullet bullet bullet carrot carrot")]
-    public void Special_shots_come_in_their_turn(string name, string shots)
+    public void SpecialShotsComeInTheirTurn(string name, string shots)
     {
         using var game = Battle(save => save.WithHero(IdOf(name)));
         Crowd(1);
@@ -75,7 +75,7 @@ public class HeroTests
     [InlineData("maple", 60, 5)]
     [InlineData("rowan", 17, 4)]
     [InlineData("rowan", 60, 5)]
-    public void A_volley_grows_with_the_crowd_up_to_its_limit(string name, int enemies, int shots)
+    public void AVolleyGrowsWithTheCrowdUpToItsLimit(string name, int enemies, int shots)
     {
         using var game = Battle(save => save.WithHero(IdOf(name)));
         Crowd(enemies);
@@ -84,7 +84,7 @@ public class HeroTests
     }
 
     [Fact]
-    public void A_hero_without_a_crowd_line_fires_its_least_volley()
+    public void AHeroWithoutACrowdLineFiresItsLeastVolley()
     {
         using var game = Battle(save => save.WithHero(IdOf("maple")));
         var hero = game.Get<AIController>();
@@ -98,7 +98,7 @@ public class HeroTests
     }
 
     [Fact]
-    public void A_ramping_hero_wakes_up_anew_each_day()
+    public void ARampingHeroWakesUpAnewEachDay()
     {
         using var game = Battle(save => save.WithHero(IdOf("cairn")));
         var hero = game.Get<RampUpAIController>();
@@ -115,7 +115,7 @@ public class HeroTests
     }
 
     [Fact]
-    public void A_hero_holds_fire_when_its_target_has_come_back_from_the_pool_off_screen()
+    public void AHeroHoldsFireWhenItsTargetHasComeBackFromThePoolOffScreen()
     {
         using var game = Battle(save => save.WithHero(IdOf("pip")));
         var first = Crowd(1)[0];
@@ -127,7 +127,7 @@ public class HeroTests
     }
 
     [Fact]
-    public void Heroes_leave_a_portal_to_the_player()
+    public void HeroesLeaveAPortalToThePlayer()
     {
         using var game = Battle(save => save.WithHero(IdOf("pip")).WithHero(IdOf("lumen")));
         var portal = Arena.Spawn(EnemyPool.ID.Portal, x: 0);
@@ -139,7 +139,7 @@ public class HeroTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_advancing_winter_hits_everyone_on_the_field_once(bool fastAndCoarse)
+    public void AnAdvancingWinterHitsEveryoneOnTheFieldOnce(bool fastAndCoarse)
     {
         using var game = Battle(save => save.WithHero(IdOf("hrim")));
         var shooter = game.Get<AIController>().shooter;
@@ -153,7 +153,7 @@ public class HeroTests
     }
 
     [Fact]
-    public void A_slot_that_names_a_hero_not_owned_is_skipped()
+    public void ASlotThatNamesAHeroNotOwnedIsSkipped()
     {
         using var game = Battle(_ => { });
         var heroes = GameData.hero.data;

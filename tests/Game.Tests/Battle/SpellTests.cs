@@ -14,7 +14,7 @@ public class SpellTests
 
     [Theory]
     [MemberData(nameof(EverySpell))]
-    public void A_spell_does_what_its_lines_say_and_leaves_nothing_behind(SPELL id, bool fastAndCoarse)
+    public void ASpellDoesWhatItsLinesSayAndLeavesNothingBehind(SPELL id, bool fastAndCoarse)
     {
         using var game = Battle(id);
         var sheet = game.ButtonOf(id).stats;
@@ -47,7 +47,7 @@ public class SpellTests
     }
 
     [Fact]
-    public void A_tornado_gathers_enemies_but_never_drags_them_behind_the_wall()
+    public void ATornadoGathersEnemiesButNeverDragsThemBehindTheWall()
     {
         using var game = Battle(SPELL.Tornado);
         var enemy = Dummy(new Vector2(-3, 0));
@@ -65,7 +65,7 @@ public class SpellTests
     [InlineData("field drain", false)]
     [InlineData("field dawn", false)]
     [InlineData("field disable", false)]
-    public void A_drag_casts_only_when_it_ends_on_the_field_and_the_spell_can_still_be_cast(string gesture, bool casts)
+    public void ADragCastsOnlyWhenItEndsOnTheFieldAndTheSpellCanStillBeCast(string gesture, bool casts)
     {
         using var game = Battle(SPELL.Zap);
         var spell = (DraggableSpell)game.ButtonOf(SPELL.Zap).spell!;
@@ -96,7 +96,7 @@ public class SpellTests
     }
 
     [Fact]
-    public void The_bar_centres_the_usable_spells_and_shows_their_reduced_cooldown_and_missing_mana()
+    public void TheBarCentresTheUsableSpellsAndShowsTheirReducedCooldownAndMissingMana()
     {
         using var game = Headless.Start(save => save.OnDay(41).WithSkill(SKILL.Spell_Cooldown_Reduction, 10)
             .WithSpell(SPELL.Gust).WithSpell(SPELL.Armageddon).WithSpell(SPELL.Fireball));

@@ -73,7 +73,7 @@ public class WorldCanvas : Component
 
     public static void AddPortalText(Vector3 point, int value) => AddPickupText(instance.portalText, point.XY(), value);
 
-    public static EnemyHealthBar AddEnemyHPBar(Component enemy, Vector3 offset, Vector2 dimensions)
+    public static EnemyHealthBar AddEnemyHPBar(EnemyBase enemy, Vector3 offset, Vector2 dimensions)
     {
         var bar = instance.enemyHPPool.Instantiate(enemy.Owner.Position + offset, 0)!.Get<EnemyHealthBar>();
         bar.SetParent(enemy.Owner);

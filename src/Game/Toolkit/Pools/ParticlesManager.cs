@@ -20,11 +20,11 @@ public class ParticlesManager : Component
         return effect;
     }
 
-    public static void GenerateSpark(Vector3 position) => GenerateParticle(instance.sparkPool, instance.sparkClips, position - Vector3.UnitZ, 0);
+    public static void GenerateSpark(Vector3 position) =>
+        GenerateParticle(instance.sparkPool, instance.sparkClips, position - Vector3.UnitZ, 0);
 
     public static void GenerateBlood(Vector3 position, float scale) =>
-        GenerateParticle(instance.bloodPool, instance.bloodClips, position, Rng.Range(0, 360))
-            ?.LocalScale = new Vector2(scale * 0.1f);
+        GenerateParticle(instance.bloodPool, instance.bloodClips, position, Rng.Range(0, 360))?.LocalScale = new Vector2(scale * 0.1f);
 
     /// <summary>Spawns a crystal that follows <paramref name="parent"/>. The caller returns it to its pool.</summary>
     public static SceneObject? GenerateFreeze(SceneObject parent, Vector3 position, Vector3 offset)
