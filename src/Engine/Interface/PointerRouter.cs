@@ -20,9 +20,6 @@ public static class PointerRouter
     /// <summary>Whether the interface catches the pointer where it is now.</summary>
     public static bool IsOverInterface => current.Target is not null;
 
-    /// <summary>Whether the press that is going on began on the interface.</summary>
-    public static bool IsPressOnInterface => pressTarget is not null;
-
     /// <summary>Keeps the press that is going on from ending in a click, as when holding has picked something up.</summary>
     public static void CancelClick() => clicked = null;
 

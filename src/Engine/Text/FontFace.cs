@@ -8,6 +8,9 @@ internal sealed class FontFace
     private const int KernedRange = 128;
     private const float ItalicSkew = -0.2f;
 
+    /// <summary>In ems. The outlines of two words would close a narrower space.</summary>
+    private const float NarrowestSpace = 0.26f;
+
     private readonly SKTypeface typeface;
     private readonly SKFont font;
     private readonly Dictionary<int, ushort> glyphs = [];
@@ -23,6 +26,7 @@ internal sealed class FontFace
         ushort[] all = [.. Enumerable.Range(0, typeface.GlyphCount).Select(glyph => (ushort)glyph)];
         advances = [.. font.GetGlyphWidths(all).Select(width => width / typeface.UnitsPerEm)];
         glyphs.EnsureCapacity(all.Length);
+        advances[Glyph(' ')] = Math.Max(advances[Glyph(' ')], NarrowestSpace);
         Array.Fill(kerning, float.NaN);
     }
 

@@ -7,7 +7,7 @@ public static class TitleScreen
 {
     public static void Build(SceneObject root)
     {
-        root.Child("Data").With(new FPSInitializer(), new GameDirectory(), new GameData());
+        root.Child("Data").With(new FPSInitializer(), new GameData(), new GameDirectory());
         root.Adopt(CloudScreens.Service().Owner);
         root.Child("Camera").Add<Camera>();
         root.Adopt(Scenery.Backdrop("backdrops/title"));

@@ -152,6 +152,22 @@ public class DayFlowTests
         game.PlayUntil(() => !portal.Owner.Active, 2);
     }
 
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(1000, 1)]
+    public void OnlyALongJumpsPortalDropsATicketAndItDoesSoEvenUnshot(int jump, int tickets)
+    {
+        using var game = InBattle(save => save.WithBestDay(4000).OnDay(5).WithRewinds(1));
+        (DayTemplates.Balance.portal.stageJump, DayTemplates.Balance.portal.stageJumpPerStage) = (jump, 0);
+        game.PlayUntil(() => game.SlayAll() && game.Running<Portal>().Count > 0, 120);
+        var (before, drops) = (Wallet.ticket, GameData.dailies.data.ticketDrops);
+
+        game.PlayUntil(() => Campaign.Day > 5);
+
+        GameData.LoadData();
+        Assert.Equal((6, before + tickets, drops + tickets), (Campaign.Day, Wallet.ticket, GameData.dailies.data.ticketDrops));
+    }
+
     [Fact]
     public void ADayHasTwoRevivesEachWithACountdown()
     {

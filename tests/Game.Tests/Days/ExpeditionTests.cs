@@ -61,6 +61,22 @@ public class ExpeditionTests
         Assert.Equal(expected.Skip(bossStart ? 0 : 1), bosses.Order());
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 0)]
+    public void WithoutABossBeatOrABossTheWavesGoOn(int bossStage, int bosses)
+    {
+        using var game = Headless.InHub(save => save.OnDay(60).WithStat(STAT.Health, 100_000));
+        var numbers = DayTemplates.Modes.expedition;
+        numbers.difficulties[0] = new ExpeditionDifficultySetting { bossStart = true, bossStage = bossStage };
+        numbers.bosses = numbers.bosses[..bosses];
+        game.StartExpedition();
+
+        game.PlayUntil(() => game.Running<EnemyBase>().Any(enemy => enemy.level == 80));
+
+        Assert.Empty(game.Running<BossBase>());
+    }
+
     [Fact]
     public void TimeSpentBeforeTheFirstWaveIsNoRecordAndRevivesRunOut()
     {

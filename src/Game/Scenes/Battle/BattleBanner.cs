@@ -4,6 +4,11 @@ namespace Ashvale.Game.Scenes.Battle;
 public static class BattleBanner
 {
     private const float HeldSeconds = 1.6f;
+    private static readonly Sound Horn = "battle/boss_warning";
+
+    /// <summary>Adds the banner that announces a boss, and returns what shows and sounds it.</summary>
+    public static Action AddBossWarning(BattleHud hud) =>
+        Add(hud, "BossWarning", "icons/ui/boss", "A BOSS APPROACHES", Theme.Red) + (() => Horn.Play());
 
     /// <summary>Adds a hidden banner to the battle's interface, and returns what shows it.</summary>
     public static Action Add(BattleHud hud, string name, Art icon, string text, PanelStyle colors)

@@ -18,7 +18,7 @@ public static class CampaignEndScreens
                 60,
                 Kit.ResultRow("icons/ui/stopwatch", "Time", out var time),
                 Kit.ResultRow("icons/ui/heart", "Wall", out var life),
-                Kit.ResultRow("icons/ui/skull", "Defeated", out var kills),
+                Kit.ResultRow("icons/ui/skull", "Kills", out var kills),
                 Kit.ResultRow("icons/ui/target", "Accuracy", out var accuracy)),
             Kit.Row(
                 Kit.Group(
@@ -32,7 +32,7 @@ public static class CampaignEndScreens
                 Kit.Button("Next day", Theme.Red, "icons/ui/swords").Named("Continue").Grow().As(out var next)).Spaced(14)));
         battle.Screens.Holding(canvas);
 
-        var pop = canvas.Attach(new AudioSourceClip { audioClip = "ui/text_pop" });
+        var pop = canvas.PopSound();
         var victory = canvas.Attach(new VictoryScreenHandler
         {
             canvasEvent = canvas.Events(),
@@ -42,14 +42,12 @@ public static class CampaignEndScreens
             mobsKilledText = kills,
             accuracyText = accuracy,
             textPopupAudio = pop,
-            textPopupRate = 0.3f,
             bonus = canvas.Attach(new VictoryBonus
             {
                 x2Text = doubled,
                 bonusText = [.. rewards.Select(reward => reward.Owner)],
                 formula = CatalogueSet.Shipped.economy,
                 textPopupAudio = pop,
-                textPopupRate = 0.3f,
             }),
             portal = DayTemplates.Balance.portal,
             x2Button = doubler,
@@ -72,7 +70,7 @@ public static class CampaignEndScreens
             Kit.Body("The wall has fallen, but the gold you gathered is safe."),
             Kit.Column(
                 Kit.ResultRow("icons/ui/stopwatch", "Time", out var time),
-                Kit.ResultRow("icons/ui/skull", "Defeated", out var kills),
+                Kit.ResultRow("icons/ui/skull", "Kills", out var kills),
                 Kit.ResultRow("icons/ui/target", "Accuracy", out var accuracy)),
             Kit.Row(
                 Kit.Button("Home", Theme.Violet, "icons/ui/home").Grow().As(out var home),
@@ -89,8 +87,7 @@ public static class CampaignEndScreens
             mobsKilledText = kills,
             accuracyText = accuracy,
             transition = battle.Transition,
-            textPopupAudio = canvas.Attach(new AudioSourceClip { audioClip = "ui/text_pop" }),
-            textPopupRate = 0.3f,
+            textPopupAudio = canvas.PopSound(),
         });
         defeat.OfferRevives(revives);
         home.OnClick(defeat.OnReturn);

@@ -7,7 +7,6 @@ public static class CampaignScene
 {
     private const float BarWidth = 384;
     private static readonly Sound DayStart = "battle/day_start";
-    private static readonly Sound BossWarning = "battle/boss_warning";
     private static readonly Template WaveNode = new("Wave", BuildWaveNode);
 
     public static void Build(SceneObject root)
@@ -36,8 +35,7 @@ public static class CampaignScene
         });
         days.onDayBuilt.Bind(() => bossMark.Owner.Active = days.bossStage is not null);
         days.onDayBuilt.Bind(() => DayStart.Play());
-        days.onBossComing.Bind(() => BossWarning.Play());
-        days.onBossComing.Bind(BattleBanner.Add(battle.Hud, "BossWarning", "icons/ui/boss", "A BOSS APPROACHES", Theme.Red));
+        days.onBossComing.Bind(BattleBanner.AddBossWarning(battle.Hud));
         days.onPortalOpen.Bind(BattleBanner.Add(battle.Hud, "PortalNews", "icons/ui/portal", "SHOOT IT TO SKIP DAYS", Theme.Violet));
         if (Host.IsDevelopment)
             battle.Hud.Canvas.Holding(TestingAids.Build(days));

@@ -49,6 +49,9 @@ public static partial class Kit
         return offer;
     }
 
+    /// <summary>The sound with which a screen's lines appear.</summary>
+    public static AudioSourceClip PopSound(this Canvas screen) => screen.Attach(new AudioSourceClip { audioClip = "ui/text_pop" });
+
     /// <summary>Gives the opening of a screen the sound of a lost battle.</summary>
     public static CanvasEvents Lamenting(this CanvasEvents events)
     {
@@ -63,10 +66,10 @@ public static partial class Kit
         screen.reviveButton.OnClick(screen.OnRevive).OnClick(() => Revival.Play());
     }
 
-    /// <summary>A fountain of coins that plays each time it is activated.</summary>
+    /// <summary>A fountain of coins that plays in front of its window each time it is activated.</summary>
     public static CoinSplash CoinSplash() =>
-        Group("Coins", [.. Enumerable.Range(0, SplashCoins).Select(i => Icon(Resource.GOLD, 30 + i % 4 * 6))])
-            .Sized(0).At(Anchor.Center).Attach(new CoinSplash()).Inactive();
+        Layer("Coins", Depth.Flying, [.. Enumerable.Range(0, SplashCoins).Select(i => Icon(Resource.GOLD, 30 + i % 4 * 6))])
+            .Untouchable().Attach(new CoinSplash()).Inactive();
 
     /// <summary>Springs up from nothing each time its object is activated.</summary>
     public static T PoppingIn<T>(this T self) where T : Component => self.With(new EaseOutBackScale { time = 0.3f });

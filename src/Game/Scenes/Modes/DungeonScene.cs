@@ -63,7 +63,7 @@ public static class DungeonScene
                 60,
                 RunParts.RecordRow("icons/ui/star", "Score", out var score, out var record, out var newBest),
                 Kit.ResultRow("icons/ui/stopwatch", "Time", out var time),
-                Kit.ResultRow("icons/ui/skull", "Defeated", out var kills),
+                Kit.ResultRow("icons/ui/skull", "Kills", out var kills),
                 Kit.ResultRow("icons/ui/target", "Accuracy", out var accuracy)),
             RunParts.LootCard(Resource.KEY, out var lines).Padded(new Insets(Right: 16))
                 .Holding(Kit.DoubleOffer(out var doubler, out var doubled, out var splash)),
@@ -72,7 +72,7 @@ public static class DungeonScene
                 Kit.Button("Retry", Theme.Red, "icons/ui/retry").Grow().As(out var retry)).Spaced(14)));
         battle.Screens.Holding(canvas);
 
-        var pop = canvas.Attach(new AudioSourceClip { audioClip = "ui/text_pop" });
+        var pop = canvas.PopSound();
         var end = canvas.Attach(new DungeonEndScreenHandler
         {
             canvasEvent = canvas.Events().Lamenting(),
@@ -88,8 +88,7 @@ public static class DungeonScene
             x2Button = doubler,
             coinSplash = splash.Owner,
             textPopupAudio = pop,
-            textPopupRate = 0.3f,
-            loot = canvas.Attach(new DungeonLootHandler { lootText = lines, x2Text = doubled, textPopupAudio = pop, textPopupRate = 0.3f }),
+            loot = canvas.Attach(new DungeonLootHandler { lootText = lines, x2Text = doubled, textPopupAudio = pop }),
         });
         doubler.OnClick(end.OnX2Bonuses);
         retry.OnClick(end.OnRestart);

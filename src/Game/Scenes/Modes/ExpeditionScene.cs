@@ -6,8 +6,6 @@ namespace Ashvale.Game.Scenes.Modes;
 /// <summary>The expedition's battle scene: the canyon, the clock, the story of each difficulty and the screen that ends a run.</summary>
 public static class ExpeditionScene
 {
-    private static readonly Sound BossWarning = "battle/boss_warning";
-
     public static void Build(SceneObject root)
     {
         var battle = new BattleScene(root, "backdrops/expedition");
@@ -30,8 +28,7 @@ public static class ExpeditionScene
             enemyGen = new() { enemy = DayTemplates.Roster(numbers.roster) },
             waveGen = numbers.waveGen,
         });
-        expedition.onBoss.Bind(() => BossWarning.Play());
-        expedition.onBoss.Bind(BattleBanner.Add(battle.Hud, "BossWarning", "icons/ui/boss", "A BOSS APPROACHES", Theme.Red));
+        expedition.onBoss.Bind(BattleBanner.AddBossWarning(battle.Hud));
 
         battle.State.defeat = EndScreen(battle);
         var pause = battle.State.pause.Attach(new ExpeditionPauseScreenHandler
@@ -67,7 +64,7 @@ public static class ExpeditionScene
                 Kit.Grid(
                     2,
                     60,
-                    Kit.ResultRow("icons/ui/skull", "Defeated", out var kills),
+                    Kit.ResultRow("icons/ui/skull", "Kills", out var kills),
                     Kit.ResultRow("icons/ui/target", "Accuracy", out var accuracy))),
             RunParts.LootCard(Resource.FOSSIL, out var lines),
             Kit.Row(
@@ -76,7 +73,7 @@ public static class ExpeditionScene
                 Kit.Button("Retry", Theme.Red, "icons/ui/retry").Wide(172).As(out var retry)).Spaced(14)));
         battle.Screens.Holding(canvas);
 
-        var pop = canvas.Attach(new AudioSourceClip { audioClip = "ui/text_pop" });
+        var pop = canvas.PopSound();
         var end = canvas.Attach(new ExpeditionEndScreenHandler
         {
             canvasEvent = canvas.Events().Lamenting(),
@@ -91,8 +88,7 @@ public static class ExpeditionScene
             accuracyText = accuracy,
             transition = battle.Transition,
             textPopupAudio = pop,
-            textPopupRate = 0.3f,
-            loot = canvas.Attach(new ExpeditionLootHandler { lootText = lines, textPopupAudio = pop, textPopupRate = 0.3f }),
+            loot = canvas.Attach(new ExpeditionLootHandler { lootText = lines, textPopupAudio = pop }),
         });
         end.OfferRevives(revives);
         home.OnClick(end.OnButtonClick).OnClick(end.OnReturn);

@@ -29,7 +29,7 @@ public class DungeonManager : EndlessRun
 
     public long GetScore() => score;
 
-    public int GetWaveCount(int floor) => waveCount + (int)(wavePerStage * floor);
+    public int GetWaveCount(int floor) => Math.Max(1, waveCount + (int)(wavePerStage * floor));
 
     public int GetWaveSize(int waveNo) => WaveSpawner.SizeOf(wave[waveNo]);
 

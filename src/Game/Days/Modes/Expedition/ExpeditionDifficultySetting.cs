@@ -18,6 +18,6 @@ public class ExpeditionDifficultySetting
     /// <summary>Whether the very first wave is a boss.</summary>
     public bool bossStart;
 
-    /// <summary>The waves from one boss to the next.</summary>
+    /// <summary>The waves from one boss to the next; 0 for no bosses.</summary>
     public int bossStage = 12;
 }

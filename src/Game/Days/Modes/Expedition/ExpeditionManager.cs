@@ -66,7 +66,8 @@ public class ExpeditionManager : EndlessRun
 
     public void SpawnWave(int waveNo)
     {
-        if (waveNo % expedition.bossStage == 0 && (waveNo > 0 || expedition.bossStart))
+        bool hasBosses = expedition.bossStage > 0 && bossGen.GetEnemyCount() > 0;
+        if (hasBosses && waveNo % expedition.bossStage == 0 && (waveNo > 0 || expedition.bossStart))
             SpawnBoss(waveNo / expedition.bossStage);
         else
             WaveSpawner.Spawn(KindOf(enemyGen, waveNo), waveGen.GetWavePool(waveNo, 1)[0]);
