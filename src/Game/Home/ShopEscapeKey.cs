@@ -7,7 +7,7 @@ public class ShopEscapeKey : Component
 
     protected override void OnFrame()
     {
-        if (!Pointer.BackWasPressed)
+        if (!Pointer.BackWasPressed || confirmationPopup.WouldBeHidden)
             return;
 
         if (confirmationPopup.IsOpen())

@@ -25,7 +25,7 @@ public static class Invariants
         where !rule.Holds
         select rule.Text;
 
-    /// <summary>The records that differ from their files. In a hub at rest there are none, since nothing is saved on quitting.</summary>
+    /// <summary>The records that differ from their files.</summary>
     public static IEnumerable<string> Unsaved() =>
         from each in Records
         let stored = Host.Files.Read(each.File.FileName)

@@ -32,7 +32,7 @@ public static class KillsVerb
         {
             var rounds = Enumerable.Range(kills, Math.Min(atOnce, wanted - midWrite))
                 .Select(round => Task.Run(() => Kill(program, before, atFile: names[round % names.Length]))).ToList();
-            foreach (var left in rounds.Select(round => round.Result))
+            foreach (var left in rounds.Select(round => round.GetAwaiter().GetResult()))
             {
                 var cut = left.Where(file => names.Any(name => file.Key == name + ".tmp")).ToList();
                 string states = string.Concat(names.Select(name => Has(after, name) ? 'n' : Has(before, name) ? 'o' : '?'));
@@ -89,7 +89,7 @@ public static class KillsVerb
 
         var left = Read(folder);
         Directory.Delete(folder, recursive: true);
-        return saving ? left : throw new InvalidOperationException($"The game never saved: {game.StandardError.ReadToEnd()}");
+        return saving ? left : throw new UsageException($"the game never saved: {game.StandardError.ReadToEnd()}");
     }
 
     /// <summary>Whether the next start loads every file and ends up with the whole of the new save.</summary>

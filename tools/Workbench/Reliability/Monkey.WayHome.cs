@@ -26,11 +26,6 @@ public sealed partial class Monkey
         }
 
         nextWayHome = Seconds + SecondsBetweenWaysHome;
-        if (DiskWorks && SceneDirector.CurrentName == SceneNames.Hub)
-        {
-            foreach (string record in Invariants.Unsaved())
-                Note($"unsaved: {record}");
-        }
     }
 
     private string PressExit(string[] names)

@@ -12,6 +12,7 @@ public sealed partial class Monkey(Headless game, int seed, Findings findings)
     private readonly Random dice = new(seed);
     private readonly Queue<string> history = [];
     private readonly HashSet<string> drawn = [];
+    private List<Canvas> overlaysBefore = [];
     private DateTimeOffset clockStart = game.Calendar.UtcNow;
     private double nextPicture;
     private double nextWayHome = SecondsBetweenWaysHome;
@@ -33,9 +34,9 @@ public sealed partial class Monkey(Headless game, int seed, Findings findings)
         {
             Act();
             Check();
-            if (DiskWorks && SceneDirector.CurrentName == SceneNames.Hub)
-                foreach (string record in Invariants.Unsaved()) { Note($"unsaved: {record} after {history.Last()[11..]}"); GameData.SaveData(); break; }
             Wait(OneOf(0, 0, 0.05, 0.1, 0.2, 0.3, 0.3, 0.5, 1));
+            if (DiskWorks)
+                CheckFiles();
             if (Seconds > nextWayHome)
                 GoHome();
         }
@@ -76,12 +77,26 @@ public sealed partial class Monkey(Headless game, int seed, Findings findings)
             Restart();
     }
 
+    // Nothing is saved on quitting, so whatever happens in the hub must be on disk a frame later.
+    private void CheckFiles()
+    {
+        if (SceneDirector.CurrentName != SceneNames.Hub || !Invariants.Unsaved().Any())
+            return;
+        game.Step();
+        if (Invariants.Unsaved().ToList() is [_, ..] unsaved)
+            throw new InvalidOperationException($"changed but not saved: {string.Join(", ", unsaved)}");
+    }
+
     private void Look()
     {
         var shown = Sight.All<Canvas>().Where(canvas => canvas.Box.IsShown).Select(Sight.NameOf).ToList();
         findings.Screens.UnionWith(shown);
-        if (Sight.Overlays().Count(overlay => overlay.Find<SceneTransition>() is null) > 1)
+        var overlays = Sight.Overlays();
+        if (overlays.Count(overlay => overlay.Find<SceneTransition>() is null) > 1)
             Note($"stacked: {Whereabouts()}");
+        foreach (var hidden in overlays.Except(overlaysBefore).Where(overlay => overlay.IsCovered && overlaysBefore.Contains(overlays[^1])))
+            Note($"opened out of sight: {hidden.Owner.Name} under {overlays[^1].Owner.Name}");
+        overlaysBefore = overlays;
 
         if (shown.Count(drawn.Add) == 0 && Seconds < nextPicture)
             return;

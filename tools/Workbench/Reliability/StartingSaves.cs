@@ -27,6 +27,7 @@ public static class StartingSaves
     {
         Fill(save, dice, bestDay: dice.Next(150, 1500), wealth: 8);
         save.WithExpeditionTimes(400, 350, 300).WithGold(dice.Next(4) == 0 ? long.MaxValue : dice.NextInt64(1L << 50));
+        GameData.statistic.data.expeditionCumulative = 5000;
     }
 
     private static void Fill(SaveBuilder save, Random dice, int bestDay, int wealth)

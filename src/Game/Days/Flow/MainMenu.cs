@@ -22,7 +22,7 @@ public class MainMenu : Component
 
     protected override void OnFrame()
     {
-        if (Pointer.BackWasPressed)
+        if (Pointer.BackWasPressed && !confirmationPopup.WouldBeHidden)
             confirmationPopup.SetConfirmationPopup("Exit", ExitQuestion, Host.Device.Quit);
     }
 }

@@ -11,6 +11,9 @@ public class ConfirmationPopup : Component
     public required Label descText;
     public required Button confirmButton;
 
+    /// <summary>A question asked now would lie under a change of scene or the cloud's overlay.</summary>
+    public bool WouldBeHidden => canvasEvent.canvas.IsCovered;
+
     /// <summary>Opens the popup, or replaces the question and its action if it is open.</summary>
     public void SetConfirmationPopup(string header, string desc, Action? onConfirm = null)
     {

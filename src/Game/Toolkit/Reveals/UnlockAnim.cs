@@ -2,7 +2,7 @@ namespace Ashvale.Game.Toolkit.Reveals;
 
 /// <summary>
 /// A full-screen reveal on real time: it may wait for a first tap, shows its content, holds it for a while, and closes on the next
-/// tap. Taps are read from the pointer, so the whole screen is the button.
+/// tap. Taps are read from the pointer, so the whole screen is the button unless a question lies over it.
 /// </summary>
 public abstract class UnlockAnim : Component
 {
@@ -37,7 +37,7 @@ public abstract class UnlockAnim : Component
 
     private int plays;
 
-    protected virtual bool IsTapped => Pointer.WasPressed;
+    protected virtual bool IsTapped => Pointer.WasPressed && !canvas.IsCovered;
 
     /// <summary>Opens the overlay without starting its sequence.</summary>
     public void OnAnimBegin()

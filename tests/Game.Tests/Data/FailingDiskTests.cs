@@ -1,0 +1,36 @@
+using Ashvale.Workbench.Reliability;
+
+namespace Ashvale.Game.Tests.Data;
+
+public class FailingDiskTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnAFullOrReadOnlyDiskTheGameGoesOnAndTheOldSavesStayWhole(bool readOnly)
+    {
+        using var game = Headless.InHub(save => save.OnDay(20).WithGold(1_000_000).WithRubies(5000));
+        var saves = Invariants.Records.ToDictionary(each => each.File.filepath, each => File.ReadAllBytes(each.File.filepath));
+
+        // A write fails at its temporary file: there is no room on /dev/full, and a folder cannot be opened for writing.
+        foreach (string path in saves.Keys.Append(Host.Files.PathOf(Preferences.FileName)))
+        {
+            if (readOnly || !File.Exists("/dev/full"))
+                Directory.CreateDirectory(path + ".tmp");
+            else
+                File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        }
+
+        game.Tap("Stats/Damage/Upgrade");
+        game.StartCampaign();
+        game.AwaitScene(SceneNames.Campaign);
+        game.PlayUntil(() => game.SlayAll() && Campaign.Day == 21, seconds: 300);
+        Assert.Contains(game.Logged, line => line.StartsWith("Failed to save"));
+        new Monkey(game, seed: 1, new Findings()) { DiskWorks = false }.Play(minutes: 1);
+
+        Assert.All(saves, save => Assert.Equal(save.Value, File.ReadAllBytes(save.Key)));
+        game.Restart();
+        game.EnterHub();
+        Assert.Equal((20, 1_000_000), (Campaign.Day, GameData.resource.data.gold));
+    }
+}
