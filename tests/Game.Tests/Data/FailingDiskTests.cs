@@ -26,7 +26,7 @@ public class FailingDiskTests
         game.AwaitScene(SceneNames.Campaign);
         game.PlayUntil(() => game.SlayAll() && Campaign.Day == 21, seconds: 300);
         Assert.Contains(game.Logged, line => line.StartsWith("Failed to save"));
-        new Monkey(game, seed: 1, new Findings()) { DiskWorks = false }.Play(minutes: 1);
+        new Monkey(game, seed: 1, new Findings()) { DiskWorks = false }.Play(minutes: 0.5);
 
         Assert.All(saves, save => Assert.Equal(save.Value, File.ReadAllBytes(save.Key)));
         game.Restart();

@@ -46,6 +46,9 @@ public class WeaponCrateTests
         game.Tap("Crate/Open");
         AwaitChoices(game);
         int price = GameDirectory.weapon.Get(game.Get<WeaponRevealAnim>().id).price;
+        game.Tap("Weapon reveal/Sell");
+        game.Tap("Confirmation/Cancel");
+        game.Play(0.5);
         game.Hold("Weapon reveal/Sell", 0.6);
         game.Tap("Confirmation/Confirm");
         game.Play(0.5);

@@ -23,11 +23,12 @@ public class WeaponRevealAnim : UnlockAnim
     public required Label sellPrice;
     private readonly Queue<WeaponContent> revealQueue = [];
     private RARITY rarity;
+    private bool sold;
 
     public int id { get; private set; } = -1;
 
     // A press on the sell button must live to become its click.
-    protected override bool IsTapped => base.IsTapped && Canvas.ObjectAt(Pointer.Position)?.FindAbove<Button>() != sellButton;
+    protected override bool IsTapped => sold || base.IsTapped && Canvas.ObjectAt(Pointer.Position)?.FindAbove<Button>() != sellButton;
 
     public void SetWeapon(WeaponContent weapon)
     {
@@ -41,6 +42,13 @@ public class WeaponRevealAnim : UnlockAnim
     }
 
     public void SetSellable(bool sellable) => (sellableButton.Active, unsellableButton.Active) = (sellable, !sellable);
+
+    /// <summary>Selling the weapon on show ends its reveal, as a tap does.</summary>
+    public void OnSold()
+    {
+        sold = canvas.Enabled;
+        SetSellable(false);
+    }
 
     public void QueueWeapon(WeaponContent weapon) => revealQueue.Enqueue(weapon);
 
@@ -60,6 +68,7 @@ public class WeaponRevealAnim : UnlockAnim
 
     public override void OnClose()
     {
+        sold = false;
         if (revealQueue.TryDequeue(out var next))
         {
             SetWeapon(next);

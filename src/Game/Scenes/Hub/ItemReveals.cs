@@ -59,7 +59,7 @@ public static class ItemReveals
         reveal.onHoldEnd.Bind(() => choices.Owner.Active = true);
         reveal.onAnimPreEnd.Bind(() => choices.Owner.Active = false);
         sell.OnClick(tab.SellLastWeapon);
-        tab.onWeaponSold.Bind(() => reveal.SetSellable(false));
+        tab.onWeaponSold.Bind(reveal.OnSold);
         return reveal;
 
         // Any tap closes the overlay, so these only have to look the part.
