@@ -8,6 +8,9 @@ internal sealed class FontFace
     private const int KernedRange = 128;
     private const float ItalicSkew = -0.2f;
 
+    // Outlines eat into the gap between words from both sides, and the title font's own space is narrow to begin with.
+    private const float LeastSpace = 0.27f;
+
     /// <summary>In ems. The outlines of two words would close a narrower space.</summary>
     private const float NarrowestSpace = 0.26f;
 
@@ -25,6 +28,7 @@ internal sealed class FontFace
         font = new SKFont(typeface, typeface.UnitsPerEm) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
         ushort[] all = [.. Enumerable.Range(0, typeface.GlyphCount).Select(glyph => (ushort)glyph)];
         advances = [.. font.GetGlyphWidths(all).Select(width => width / typeface.UnitsPerEm)];
+        advances[font.GetGlyph(' ')] = Math.Max(advances[font.GetGlyph(' ')], LeastSpace);
         glyphs.EnsureCapacity(all.Length);
         advances[Glyph(' ')] = Math.Max(advances[Glyph(' ')], NarrowestSpace);
         Array.Fill(kerning, float.NaN);
@@ -43,7 +47,7 @@ internal sealed class FontFace
     /// <summary>What to add to the first character's advance when the second follows it.</summary>
     public float Kerning(int first, int second)
     {
-        if (first >= KernedRange || second >= KernedRange)
+        if (first is ' ' or >= KernedRange || second is ' ' or >= KernedRange)
             return 0;
 
         ref float known = ref kerning[first * KernedRange + second];

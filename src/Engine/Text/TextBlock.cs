@@ -76,6 +76,18 @@ public sealed class TextBlock
     /// <summary>The style's size, or less when the text was shrunk to fit.</summary>
     public float ShownFontSize => Style.Size * Layout.Scale;
 
+    /// <summary>The size of the smallest letter, after its tags and any shrinking; infinite when there is none.</summary>
+    public float SmallestShownSize
+    {
+        get
+        {
+            float smallest = float.PositiveInfinity;
+            foreach (var letter in Letters)
+                smallest = letter.IsBlank ? smallest : Math.Min(smallest, letter.size);
+            return smallest * Layout.Scale;
+        }
+    }
+
     /// <summary>Whether the text spills from its box, or has a word cut in two, even after shrinking.</summary>
     public bool Overflows => Layout.Overflows;
 

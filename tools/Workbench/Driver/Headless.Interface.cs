@@ -4,6 +4,9 @@ namespace Ashvale.Workbench.Driver;
 // "Card#2" is the third of several matches.
 public sealed partial class Headless
 {
+    // 14 px, less what is lost to rounding in a text that has shrunk to just that.
+    private const float LeastTextSize = 13.99f;
+
     /// <summary>The box at a path. Of several that are shown, one that nothing covers comes first.</summary>
     public Box Locate(string path)
     {
@@ -52,7 +55,7 @@ public sealed partial class Headless
         Release();
     }
 
-    /// <summary>The texts on the screen that spill from their box, show a raw tag or lack a glyph.</summary>
+    /// <summary>The texts on the screen that spill from their box, show a raw tag, lack a glyph or are too small to read.</summary>
     public static List<string> TextFaults() =>
     [
         .. from label in SceneDirector.Root.AllBelow<Label>()
@@ -60,7 +63,8 @@ public sealed partial class Headless
            let plain = RichText.Strip(label.Text)
            let fault = label.Block.Overflows ? "spills from its box"
                : plain.Contains("</") || plain.Contains("<value") ? "shows a tag"
-               : Fonts.MissingFrom(plain).Any() ? "lacks a glyph" : null
+               : Fonts.MissingFrom(plain).Any() ? "lacks a glyph"
+               : label.Block.SmallestShownSize < LeastTextSize ? $"is only {label.Block.SmallestShownSize:0.#} px" : null
            where fault is not null
            select $"{label.Owner.Path}: \"{plain}\" {fault}",
     ];

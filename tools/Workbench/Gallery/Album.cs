@@ -11,7 +11,9 @@ public sealed class Album(string folder, int width, int height)
 {
     public int Count { get; private set; }
 
-    /// <summary>Takes a picture of the game as it stands.</summary>
+    public int TextFaults { get; private set; }
+
+    /// <summary>Takes a picture of the game as it stands. Its name begins with its area, as in "store-gold".</summary>
     public void Take(string name)
     {
         if (Screen.PixelSize != new Vector2(width, height))
@@ -21,13 +23,22 @@ public sealed class Album(string folder, int width, int height)
         }
 
         Save(name, Renderer.Capture());
+        Proofread();
+    }
+
+    /// <summary>Reports and counts what is wrong with the texts on the screen.</summary>
+    public void Proofread()
+    {
         foreach (string fault in Headless.TextFaults())
+        {
             Console.Error.WriteLine($"  {fault}");
+            TextFaults++;
+        }
     }
 
     public void Save(string name, byte[] png)
     {
-        string path = Path.Combine(folder, name + ".png");
+        string path = Path.Combine(folder, name.ToLowerInvariant().Replace('_', '-').Replace(' ', '-') + ".png");
         File.WriteAllBytes(path, png);
         Console.WriteLine(path);
         Count++;

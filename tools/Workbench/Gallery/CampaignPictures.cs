@@ -11,21 +11,21 @@ public static class CampaignPictures
     {
         using var game = Headless.Start();
         game.Play(2);
-        album.Take("splash");
+        album.Take("title-splash");
         game.AwaitScene(SceneNames.Title);
         game.Play(1);
-        album.Take("title");
+        album.Take("title-menu");
         game.Tap("Title/Anywhere");
         game.Play(0.37);
-        album.Take("transition");
+        album.Take("title-transition");
         game.AwaitScene(SceneNames.Campaign);
         game.Tap("Story/Anywhere");
         game.Play(3);
-        album.Take("story");
+        album.Take("campaign-story");
         game.AwaitState(State.Game);
         game.AwaitState(State.Null);
         game.Play(3.2);
-        album.Take("tutorial-shooting");
+        album.Take("campaign-tutorial-shooting");
     }
 
     [Pictures]
@@ -35,7 +35,7 @@ public static class CampaignPictures
         game.EnterBattle(tutorials: true);
         game.AwaitState(State.Null);
         game.Play(3.2);
-        album.Take("tutorial-spells");
+        album.Take("campaign-tutorial-spells");
     }
 
     [Pictures]
@@ -46,39 +46,39 @@ public static class CampaignPictures
         game.Play(14);
         game.PressAt(new Vector2(200, -40));
         game.Play(1.2);
-        album.Take("battle");
+        album.Take("campaign-battle");
         game.Release();
 
         game.Tap("Hud/Pause");
         game.Play(0.5);
-        album.Take("pause");
+        album.Take("campaign-pause");
         game.Tap("Paused/Restart");
         game.Play(0.5);
-        album.Take("pause-restart");
+        album.Take("campaign-pause-restart");
         game.PressBack();
         game.Tap("Resume");
 
         Base.TakeDamage(Base.GetHealth() * 0.8f);
         game.Play(1.5);
-        album.Take("battle-damaged");
+        album.Take("campaign-battle-damaged");
         Base.TakeDamage(Base.GetHealth());
         game.Play(2);
-        album.Take("defeat");
+        album.Take("campaign-defeat");
         game.Tap("Defeat/Revive");
         game.Play(2.5);
-        album.Take("countdown");
+        album.Take("campaign-countdown");
 
         game.PlayUntil(() => game.SlayAll() && game.IsShown("BossWarning"), 90);
         game.Play(0.8);
-        album.Take("boss-warning");
+        album.Take("campaign-boss-warning");
         game.Play(5);
-        album.Take("boss");
+        album.Take("campaign-boss");
         game.PlayUntil(() => game.SlayAll() && GameStateHandler.IsState(State.Victory));
         game.Play(3);
-        album.Take("victory");
+        album.Take("campaign-victory");
         game.Tap("Victory/Double");
         game.Play(0.5);
-        album.Take("victory-doubled");
+        album.Take("campaign-victory-doubled");
     }
 
     [Pictures]
@@ -88,7 +88,7 @@ public static class CampaignPictures
         game.EnterBattle();
         game.PlayUntil(() => game.SlayAll() && game.Running<EnemyContent>().Exists(enemy => enemy.id == EnemyPool.ID.Portal), 90);
         game.Play(1);
-        album.Take("portal");
+        album.Take("campaign-portal");
     }
 
     [Pictures]
@@ -101,7 +101,7 @@ public static class CampaignPictures
         {
             game.Get<BaseWall>().SetSkin(wall);
             game.Step();
-            album.Take("wall-" + Path.GetFileName(wall.anim));
+            album.Take("campaign-wall-" + Path.GetFileName(wall.anim));
         }
     }
 

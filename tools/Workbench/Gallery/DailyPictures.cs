@@ -14,10 +14,10 @@ public static class DailyPictures
             .With(() => (GameData.profile.data.reviewPrompt, GameData.statistic.data.mobsKilled) = (false, 860))
             .WithExpeditionTimes(131));
         game.Play(1);
-        album.Take("attendance");
+        album.Take("goals-attendance");
         game.Tap("Attendance board/Close");
         game.Play(0.5);
-        album.Take("review_prompt");
+        album.Take("services-review-prompt");
         game.Tap("No, thanks");
 
         var quests = GameData.quest.data.quest;
@@ -25,11 +25,11 @@ public static class DailyPictures
             quest.countOffset -= Math.Ceiling(quest.count * share);
         Open(game, "Buttons/Quests");
         Open(game, "Quest/Claim");
-        album.Take("quests");
+        album.Take("goals-quests");
         game.Tap("Quest board/Close");
 
         Open(game, "Buttons/Trophies");
-        album.Take("achievements");
+        album.Take("goals-achievements");
     }
 
     [Pictures]
@@ -37,9 +37,9 @@ public static class DailyPictures
     {
         using var game = Headless.InHub(save => save.OnDay(70).WithExpeditionTimes(131.25f));
         Open(game, "Ranks");
-        album.Take("leaderboards_offline");
+        album.Take("services-leaderboards-offline");
         Open(game, "Confirm");
-        album.Take("leaderboards_first");
+        album.Take("services-leaderboards-first");
         game.Tap("Leaderboard window/Close");
 
         foreach (var seconds in (float[])[152.4f, 190.875f, 244.5f, 301.25f])
@@ -50,7 +50,7 @@ public static class DailyPictures
         GameData.statistic.data.prestigeCount = 1;
         Open(game, "Ranks");
         Open(game, "Easy Expedition");
-        album.Take("leaderboards");
+        album.Take("services-leaderboards");
     }
 
     [Pictures]
@@ -64,12 +64,12 @@ public static class DailyPictures
         });
         PlayGameService.FirstSignIn();
         game.Step();
-        album.Take("cloud_loading");
+        album.Take("services-cloud-loading");
 
         game.Step(5);
         PlayGameService.ForceSaveData(loadingVisual: false, PlayGameService.ShowSelectUI);
         game.Play(0.6);
-        album.Take("cloud_picker");
+        album.Take("services-cloud-picker");
     }
 
     private static void Open(Headless game, string button)

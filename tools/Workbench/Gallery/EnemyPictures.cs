@@ -23,7 +23,7 @@ public static class EnemyPictures
                 clips.Add(enemy.anim.State);
             }
 
-            album.Save($"poses-{id}".ToLowerInvariant(), Renderer.Capture(painter => Draw(painter, enemy, [.. clips.Distinct(), "Death"])));
+            album.Save($"enemies-poses-{id}", Renderer.Capture(painter => Draw(painter, enemy, [.. clips.Distinct(), "Death"])));
         }
     }
 
@@ -54,7 +54,7 @@ public static class EnemyPictures
             game.PlayUntil(() => giant.IsDead() || moment(giant), seconds: 180, name);
             Wound(giant);
             game.Step(giant.IsDead() ? 60 : 1);
-            album.Take(name);
+            album.Take($"enemies-{name}");
         }
     }
 

@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Ashvale.Workbench.Gallery;
 
-/// <summary>Runs every set of pictures whose name, as in "HubPictures.Stats", holds the filter.</summary>
+/// <summary>
+/// Runs every set of pictures whose name, as in "HubPictures.Stats", holds one of the comma-separated words of the filter. It fails if a
+/// set does, or if any text is at fault.
+/// </summary>
 public static class GalleryVerb
 {
     public static int Run(Arguments arguments)
@@ -13,7 +16,7 @@ public static class GalleryVerb
 
         var album = new Album(Directory.CreateDirectory(folder).FullName, width, height);
         int failed = 0;
-        foreach (var (name, take) in Sets().Where(set => set.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
+        foreach (var (name, take) in Sets().Where(set => IsWanted(set.Name)))
         {
             try
             {
@@ -28,7 +31,11 @@ public static class GalleryVerb
 
         if (album.Count == 0 && failed == 0)
             throw new UsageException($"no set of pictures matches '{filter}'; there are {string.Join(", ", Sets().Select(set => set.Name))}");
-        return failed == 0 ? 0 : 1;
+        if (album.TextFaults > 0)
+            Console.Error.WriteLine($"{album.TextFaults} texts are at fault.");
+        return failed + album.TextFaults == 0 ? 0 : 1;
+
+        bool IsWanted(string set) => filter.Split(',').Any(word => set.Contains(word, StringComparison.OrdinalIgnoreCase));
     }
 
     private static IEnumerable<(string Name, Action<Album> Take)> Sets() =>

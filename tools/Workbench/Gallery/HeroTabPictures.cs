@@ -23,10 +23,10 @@ public static class HeroTabPictures
         album.Take("heroes-first");
         game.Tap(game.Get<HeroUI>());
         game.Play(1.5);
-        album.Take("hero-page-new");
+        album.Take("heroes-page-new");
         game.Tap("Ascend");
         game.Play(0.4);
-        album.Take("hero-too-low");
+        album.Take("heroes-too-low");
     }
 
     [Pictures]
@@ -51,12 +51,12 @@ public static class HeroTabPictures
         game.Tap("Roster/Cairn");
         game.Tap("Ascend");
         game.Play(0.4);
-        album.Take("hero-ascension");
+        album.Take("heroes-ascension");
         game.Tap("Ascension/Confirm");
         game.Play(0.8);
-        album.Take("hero-ascended");
+        album.Take("heroes-ascended");
         game.Play(3);
-        album.Take("hero-page-full");
+        album.Take("heroes-page-full");
     }
 
     [Pictures]
@@ -102,7 +102,7 @@ public static class HeroTabPictures
                 reveal.SetCatalyst(i, (CATALYST)(i * 3 % (int)CATALYST.COUNT));
             reveal.OnAnimBegin(beginDelay: false);
             game.Play(2);
-            album.Take($"catalysts-{count}");
+            album.Take($"reveal-catalysts-{count}");
             game.FinishReveals();
         }
     }

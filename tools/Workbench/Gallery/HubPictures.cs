@@ -9,18 +9,18 @@ public static class HubPictures
     public static void Stats(Album album)
     {
         using (Headless.InHub(save => save.OnDay(2).WithGold(17)))
-            album.Take("hub_stats_new");
+            album.Take("stats-new");
 
         using var game = Headless.InHub(save => save.OnDay(480).WithRewinds(12).WithGold(48_000_000_000).WithRubies(12_450)
             .WithWeapon(22, level: 400).WithStat(STAT.Damage, 12_345).WithStat(STAT.FireRate, 60).WithStat(STAT.Health, 999_999)
             .WithStat(STAT.CriticalRate, 21).WithStat(STAT.ProjectileCount, 7));
         game.Tap("Stats/Modes/x100");
-        album.Take("hub_stats_full");
+        album.Take("stats-full");
         game.Drag("Stats/CriticalRate", by: new Vector2(0, 400));
-        album.Take("hub_stats_scrolled");
+        album.Take("stats-scrolled");
         game.PressBack();
         game.Play(0.3);
-        album.Take("hub_quit");
+        album.Take("hub-quit");
     }
 
     [Pictures]
@@ -33,7 +33,7 @@ public static class HubPictures
             for (int taps = 0; taps < 1000 && !reveal.canvas.Enabled; taps++)
                 TapAndWait(game, 0.1);
             TapAndWait(game, 1.2);
-            album.Take($"hub_reveal_{name}");
+            album.Take($"reveal-{name}");
         }
     }
 
@@ -43,24 +43,24 @@ public static class HubPictures
         using var game = Headless.InHub(save => save.OnDay(64).WithGold(35_200).WithRubies(135).WithCrates(2).WithKeys(14)
             .WithFossils(230));
         game.OpenTab("Skills");
-        album.Take("hub_skills_new");
+        album.Take("skills-new");
         game.Tap("Skills/Rewind");
         game.Play(0.3);
-        album.Take("hub_rewind");
+        album.Take("skills-rewind");
         game.Tap("Rewind window/Confirm");
         game.Tap("Confirmation/Confirm");
         game.Play(0.7);
-        album.Take("hub_rewind_banner");
+        album.Take("skills-rewind-banner");
 
         game.Play(2);
         game.Tap("Skills/Discover");
         TapAndWait(game, 1.5);
-        album.Take("hub_skill_discovered");
+        album.Take("reveal-skill");
         game.FinishReveals();
-        album.Take("hub_skills_first");
+        album.Take("skills-first");
         game.Tap("Skills/Reroll");
         game.Play(0.3);
-        album.Take("hub_skill_reroll");
+        album.Take("skills-reroll");
     }
 
     [Pictures]
@@ -73,13 +73,13 @@ public static class HubPictures
                 save.WithSkill(skill.id, skill.levelCap > 0 ? skill.levelCap - (int)skill.id % 2 : 12_345 * (1 + (int)skill.id));
         });
         game.OpenTab("Skills");
-        album.Take("hub_skills_full");
+        album.Take("skills-full");
         game.Get<SkillList>().Owner.FindAbove<ScrollView>()!.NormalizedPosition = 0.2f;
         game.Tap("Skills/Modes/MAX");
-        album.Take("hub_skills_scrolled");
+        album.Take("skills-scrolled");
         game.Tap("Skills/Damage/Upgrade");
         game.Play(0.3);
-        album.Take("hub_skill_max");
+        album.Take("skills-max");
     }
 
     private static void TapAndWait(Headless game, double seconds)

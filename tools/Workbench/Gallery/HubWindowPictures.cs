@@ -10,14 +10,14 @@ public static class HubWindowPictures
     {
         using (var early = Headless.InHub(save => save.OnDay(10)))
         {
-            Take(early, "Walls", album, "window_walls_new");
-            Take(early, "Wall 1/Choose", album, "window_walls_unlock");
+            Take(early, "Walls", album, "walls-new");
+            Take(early, "Wall 1/Choose", album, "walls-unlock");
         }
 
         using var game = Headless.InHub(save =>
             save.OnDay(220).WithRubies(98_765).WithWall(1).WithWall(2).WithWall(3).WithWall(6).WithWall(7));
-        Take(game, "Walls", album, "window_walls_classic");
-        Take(game, "Wall window/Premium", album, "window_walls_premium");
+        Take(game, "Walls", album, "walls-classic");
+        Take(game, "Wall window/Premium", album, "walls-premium");
     }
 
     [Pictures]
@@ -28,7 +28,7 @@ public static class HubWindowPictures
             using var game = Headless.InHub(save =>
                 save.WithBestDay(bestDay).WithHero(0, level: 50).WithStat(STAT.Damage, 900_000_000).IdleFor(TimeSpan.FromHours(hours)));
             game.Play(1);
-            album.Take($"window_idle_{name}");
+            album.Take($"hub-idle-{name}");
         }
     }
 
@@ -36,13 +36,13 @@ public static class HubWindowPictures
     public static void Settings(Album album)
     {
         using var game = Headless.InHub(save => save.OnDay(1250).WithRewinds(3));
-        Take(game, "Buttons/Settings", album, "window_settings");
+        Take(game, "Buttons/Settings", album, "hub-settings");
         game.Tap("Head start");
-        Take(game, "Wipe Data", album, "window_settings_wipe");
+        Take(game, "Wipe Data", album, "hub-settings-wipe");
 
         Host.IsDevelopment = true;
         game.EnterHub();
-        Take(game, "Buttons/Settings", album, "window_settings_dev");
+        Take(game, "Buttons/Settings", album, "hub-settings-dev");
     }
 
     private static void Take(Headless game, string button, Album album, string name)

@@ -19,12 +19,12 @@ public static class KitPictures
 
         game.PressAt(game.Locate("Pressed").ScreenRect.Center);
         game.Locate("Hovered").Get<Button>().OnPointerEnter(default);
-        album.Take("kit");
+        album.Take("kit-parts");
 
         game.Release();
         window.Enabled = true;
         game.Play(0.5);
-        album.Take("kit_window");
+        album.Take("kit-window");
     }
 
     private static Box Controls()

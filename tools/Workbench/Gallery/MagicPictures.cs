@@ -54,7 +54,7 @@ public static class MagicPictures
             foreach (var (moment, seconds) in new[] { ("a", 0.12), ("b", 0.3), ("c", 0.28) })
             {
                 game.Play(seconds);
-                album.Take($"heroes-{squad.Key}-{moment}".ToLowerInvariant());
+                album.Take($"heroes-{squad.Key}-{moment}");
             }
         }
     }

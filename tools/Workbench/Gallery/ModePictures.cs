@@ -41,7 +41,7 @@ public static class ModePictures
         game.Get<DungeonManager>().keybearerChance = 1;
         game.PlayUntil(() => game.IsShown("KeybearerNews"));
         game.PressAt(new Vector2(400, -40));
-        Take(game, album, "dungeon", 1.5);
+        Take(game, album, "dungeon-battle", 1.5);
         game.Release();
         game.PlayUntil(() => game.SlayAll() && GoldManager.keyLoot > 0);
         game.Tap("Hud/Pause");
@@ -64,7 +64,7 @@ public static class ModePictures
         game.PlayUntil(() => game.SlayAll() && game.IsShown("BossWarning"), 90);
         game.Play(7);
         game.PressAt(new Vector2(200, -40));
-        Take(game, album, "expedition", 1.2);
+        Take(game, album, "expedition-battle", 1.2);
         game.Release();
         game.GiveUp();
         Take(game, album, "expedition-end", 2.5);

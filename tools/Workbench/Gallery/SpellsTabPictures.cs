@@ -11,10 +11,10 @@ public static class SpellsTabPictures
         using var game = Headless.InHub(save => save.OnDay(3).WithGold(60));
         game.OpenTab("Spells");
         game.Play(1.7);
-        album.Take("spells_tab_new");
+        album.Take("spells-new");
         game.PressAt(game.Locate("Spells/Gust").ScreenRect.Center);
         game.Play(0.7);
-        album.Take("spells_tab_holding");
+        album.Take("spells-holding");
     }
 
     [Pictures]
@@ -26,11 +26,11 @@ public static class SpellsTabPictures
         game.EnterHub();
         game.TapAt(Vector2.Zero);
         game.Play(1.8);
-        album.Take("spells_tab_reveal");
+        album.Take("spells-reveal");
         game.FinishReveals();
         game.MoveTo(game.Locate("Spells/Gale/Upgrade").ScreenRect.Center);
         game.Play(0.3);
-        album.Take("spells_tab_unowned");
+        album.Take("spells-unowned");
     }
 
     [Pictures]
@@ -46,10 +46,10 @@ public static class SpellsTabPictures
         game.Tap("Spells/Tier III");
         game.MoveTo(game.Locate("Spells/Armageddon/Upgrade").ScreenRect.Center);
         game.Play(0.4);
-        album.Take("spells_tab_full");
+        album.Take("spells-full");
         game.Tap("Spells/Tier II");
         game.PressAt(game.Locate("Spells/Slot 2").ScreenRect.Center);
         game.GlideTo(new Vector2(-330, 30));
-        album.Take("spells_tab_dragging");
+        album.Take("spells-dragging");
     }
 }

@@ -13,18 +13,18 @@ public static class StorePictures
             .With(() => GameData.dailies.data.fossilPurchases[0] = 3));
         game.Tap("Buttons/Store");
         game.Play(0.3);
-        album.Take("store_rubies");
+        album.Take("store-rubies");
         foreach (string page in (string[])["Packs", "Gold", "Weapons", "Heroes", "Elixir", "Dungeon", "Expedition"])
         {
             game.Tap($"Store screen/Pages/{page}");
             game.Play(0.3);
-            album.Take($"store_{page.ToLowerInvariant()}");
+            album.Take($"store-{page.ToLowerInvariant()}");
         }
 
         game.Tap("Offers/Slider");
         game.Tap("Offers/Buy#3");
         game.Play(0.5);
-        album.Take("store_confirmation");
+        album.Take("store-confirmation");
     }
 
     [Pictures]
@@ -34,6 +34,6 @@ public static class StorePictures
         game.Tap("Buttons/Store");
         game.Tap("Store screen/Pages/Gold");
         game.Play(0.3);
-        album.Take("store_early");
+        album.Take("store-early");
     }
 }

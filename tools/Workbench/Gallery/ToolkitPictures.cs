@@ -28,24 +28,24 @@ public static class ToolkitPictures
         game.Tap("Info");
         rubies.PurchaseAnim(Vector3.Zero, 20);
         game.Play(0.6);
-        album.Take("toolkit_badges");
+        album.Take("kit-badges");
 
         game.TapAt(Vector2.Zero);
         confirmation.SetConfirmationPopup("退出游戏", "<color=red><b>保存并退出？</b></color>");
         game.Play(1);
-        album.Take("toolkit_confirmation");
+        album.Take("kit-confirmation");
 
-        game.Tap("Confirmation/Cancel");
+        game.Tap("Confirmation/Confirm");
         purchase.SetPurchasePopup("扩展格子", "购买 <b>5</b> 个武器格子?", 250, () => { }, Resource.RUBY);
         game.Play(0.5);
-        album.Take("toolkit_purchase");
+        album.Take("kit-purchase");
 
         game.Tap("Purchase/Cancel");
         queue.QueueButtonAnim(newcomer);
         queue.BeginAnim();
         game.TapAt(Vector2.Zero);
         game.Play(2.2);
-        album.Take("toolkit_unlock");
+        album.Take("kit-unlock");
     }
 
     private sealed class Newcomer : UnlockableButton

@@ -10,20 +10,21 @@ public static class WeaponPictures
     {
         using var game = Headless.InHub(save => save.OnDay(6).WithCrates(1));
         game.OpenTab("Weapons");
-        album.Take("weapons_new");
+        album.Take("weapons-new");
         game.Tap("Weapons/Runes");
-        album.Take("runes_empty");
+        game.Play(0.3);
+        album.Take("runes-empty");
         game.Tap("Rune page/Back");
 
         game.Tap("Weapons/Crates");
         game.Play(0.5);
-        album.Take("crate_closed");
+        album.Take("weapons-crate-closed");
         game.Tap("Crate/Open");
         game.Play(3);
-        album.Take("crate_spinning");
+        album.Take("weapons-crate-spinning");
         game.PlayUntil(() => game.IsShown("Weapon reveal"));
         game.Play(2);
-        album.Take("crate_reveal");
+        album.Take("reveal-weapon");
     }
 
     [Pictures]
@@ -39,30 +40,31 @@ public static class WeaponPictures
             save.With(() => GameData.weapon.data.weaponList[21]!.isNew = GameData.rune.data.rune[7]!.isNew = true);
         });
         game.OpenTab("Weapons");
-        album.Take("weapons_full");
+        album.Take("weapons-full");
         foreach (var row in game.Get<WeaponUIList>().weaponUI)
         {
             game.Tap(row);
-            Headless.TextFaults().ForEach(Console.Error.WriteLine);
+            album.Proofread();
         }
 
         game.Tap(game.Get<WeaponUIList>().weaponUI[GameData.weapon.data.equippedSlot]);
         game.Tap("Weapons/Runes");
-        album.Take("runes_full");
+        game.Play(0.3);
+        album.Take("runes-full");
         game.PressAt(game.Locate("Socket page/Socket").ScreenRect.Center);
         game.GlideTo(game.Locate("Socket page/Socket#3").ScreenRect.Center);
         game.Play(0.3);
-        album.Take("runes_dragging");
+        album.Take("runes-dragging");
         game.Release();
 
         game.Tap("Rune page/Fusion");
         var free = game.Get<RuneUIList>().sortedRune.Where(row => row.IsRuneEnabled).ToList();
         game.Drag(free[0], game.Locate("Fusion page/Socket"), holdSeconds: 1.1);
         game.Drag(free[3], game.Locate("Fusion page/Socket#1"), holdSeconds: 1.1);
-        album.Take("runes_fusion");
+        album.Take("runes-fusion");
         game.Tap("Fusion page/Fuse");
         game.Play(2);
-        album.Take("runes_reveal");
+        album.Take("reveal-rune");
     }
 
     [Pictures]
@@ -78,8 +80,8 @@ public static class WeaponPictures
 
         weapon.OnAnimBegin(beginDelay: true);
         game.Play(0.6);
-        album.Take("reveal_waiting");
-        foreach (string name in (string[])["reveal_legendary", "reveal_ten_runes"])
+        album.Take("reveal-waiting");
+        foreach (string name in (string[])["reveal-weapon-legendary", "reveal-ten-runes"])
         {
             game.TapAt(Vector2.Zero);
             game.Play(2.2);
