@@ -3,6 +3,8 @@ namespace Ashvale.Game.Home;
 /// <summary>The hub between battles: it starts the hub's systems and switches between its five tabs.</summary>
 public partial class Shop : Component
 {
+    public readonly Signal<Tab> onTabOpened = new();
+
     public required Label headerText;
     public required FadeScript headerLerp;
     public required EaseOutBackPosition headerLerp2;
@@ -114,6 +116,7 @@ public partial class Shop : Component
 
         resourceBar[(int)tab].Owner.Active = true;
         currentTab = tab;
+        onTabOpened.Raise(tab);
         headerLerp.OnLerp();
         headerLerp2.OnLerp();
     }

@@ -17,15 +17,14 @@ public static class SettingsSwitches
             Setting("icons/ui/shake", "Screen shake", on => new CameraShakeToggle { key = "CameraShake", toggle = on }),
             Setting("icons/ui/dim", "Dim when idle", on => dimmer is null
                 ? new PreferenceToggle { key = ScreenAutoDimmer.PreferenceKey, defaultBool = false, toggle = on }
-                : new AutoDimToggle { key = ScreenAutoDimmer.PreferenceKey, defaultBool = false, toggle = on, dimmer = dimmer }),
-            Setting("icons/ui/vibration", "Portal rumble", on => new() { key = "Vibrations", defaultBool = false, toggle = on })
-                .With(new PauseScreenToggleHandler()));
+                : new AutoDimToggle { key = ScreenAutoDimmer.PreferenceKey, defaultBool = false, toggle = on, dimmer = dimmer }));
+        var rumble = Setting("icons/ui/vibration", "Portal rumble", on => new() { key = "Vibrations", defaultBool = false, toggle = on });
         music.onChange.Bind(() =>
         {
             foreach (var piece in root.AllBelow<AudioBGM>())
                 piece.OnVolumeChange();
         });
-        return rows.Named("Settings");
+        return Kit.Column(rows, rumble.With(new PauseScreenToggleHandler())).Named("Settings");
     }
 
     private static Box AudioRow<T>(string caption, Func<Image, T> make, out T setting) where T : AudioSwitch

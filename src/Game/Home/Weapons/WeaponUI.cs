@@ -10,7 +10,10 @@ public class WeaponUI : Component
     public required Image weaponIcon;
     public required Label weaponName;
     public required Label weaponLevel;
-    public required Label weaponStats;
+
+    /// <summary>The columns that the stats and passives are dealt into, from left to right.</summary>
+    public required Label[] weaponStats;
+
     public required SceneObject weaponNew;
     public required SceneObject weaponEquipped;
     public required WeaponSocketList socket;
@@ -50,7 +53,9 @@ public class WeaponUI : Component
     public void UpdateWeapon()
     {
         weaponLevel.Text = data.level.ToString();
-        weaponStats.Text = weapon.GetStatListString(data.level, ", ", showPassives: true);
+        string[] lines = weapon.GetStatListString(data.level, "\n", showPassives: true).Split('\n');
+        foreach (var (column, label) in weaponStats.Index())
+            label.Text = string.Join('\n', lines.Where((_, line) => line % weaponStats.Length == column));
         weaponNew.Active = data.isNew;
         dps = CalculateDPS(weapon, data.level);
     }

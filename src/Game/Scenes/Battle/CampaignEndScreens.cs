@@ -20,13 +20,8 @@ public static class CampaignEndScreens
                 Kit.ResultRow("icons/ui/heart", "Wall", out var life),
                 Kit.ResultRow("icons/ui/skull", "Kills", out var kills),
                 Kit.ResultRow("icons/ui/target", "Accuracy", out var accuracy)),
-            Kit.Row(
-                Kit.Group(
-                    "Bonus",
-                    Kit.Caption("Day's bonus").At(Anchor.Top, y: -8),
-                    Kit.Group("Rewards", rewards).Fill(new Insets(Top: 24))).Grow(),
-                Kit.DoubleOffer(out var doubler, out var doubled, out var splash))
-                .On(Theme.ChosenCard).Padded(new Insets(Right: 16)).Tall(108),
+            Kit.LootCard(
+                "Day's bonus", Kit.Group("Rewards", rewards).Grow(), Kit.DoubleOffer(out var doubler, out var doubled, out var splash)),
             Kit.Row(
                 Kit.Button("Home", Theme.Violet, "icons/ui/home").Grow().As(out var home),
                 Kit.Button("Next day", Theme.Red, "icons/ui/swords").Named("Continue").Grow().As(out var next)).Spaced(14)));

@@ -43,7 +43,7 @@ public static class StoryScreens
 
     private static TutorialHandler Tutorial(BattleScene battle, string name, string words, Anchor anchor, Vector2 from, Vector2 to)
     {
-        var hint = Kit.Prompt("Tap to go on", 22).CenteredAt(Anchor.BottomRight, -100, 2).Inactive();
+        var hint = Kit.Prompt("Tap to continue", 20).Colored(Palette.Gold).CenteredAt(Anchor.BottomRight, -104, 29).Inactive();
         var canvas = Box.Create(new Canvas { sortOrder = Depth.Window, modal = true }, name).Holding(
             Kit.Panel(new PanelStyle(Theme.Scrim.Top.WithAlpha(0.45f))).Fill(-2),
             Speech(680, 25, out var text).Holding(hint).At(Anchor.Center, 110, 170),

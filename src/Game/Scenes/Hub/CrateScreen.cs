@@ -27,7 +27,7 @@ public static class CrateScreen
         var window = Kit.Window("Weapon Crates", Inside.X + 80, out _,
             Kit.Row(inside).On(Theme.Well with { Outline = 5, OutlineColor = Palette.Ink, Rim = 3, RimColor = Palette.Gold }).Padded(8)
                 .Hug(),
-            Odds(pool),
+            InventoryParts.Odds(pool.PercentOf, textSize: 17).Spaced(56).Tall(56),
             Kit.Row(
                 Kit.Row(Kit.ResourceBar(Resource.CRATE, 150)).Grow(), open.Sized(280, 76), Kit.Row(store).Aligned(Alignment.End).Grow()))
             .Closable(out var close);
@@ -111,14 +111,5 @@ public static class CrateScreen
             shadow.Holding(Kit.Group("Piece", picture).At(anchor).As(out var piece));
             return piece;
         }
-    }
-
-    private static Box Odds(WeaponPool pool)
-    {
-        (RARITY Rarity, float Chance)[] odds =
-            [(RARITY.Common, pool.commonChance), (RARITY.Rare, pool.rareChance), (RARITY.Epic, pool.epicChance),
-                (RARITY.Legendary, pool.legendaryChance)];
-        return Kit.Row([.. odds.Select(each => Kit.Outlined($"{each.Rarity} {each.Chance / 99:0%}", 20).Colored(Palette.Of(each.Rarity)))])
-            .Named("Odds").Spaced(40).Aligned(Alignment.Center);
     }
 }

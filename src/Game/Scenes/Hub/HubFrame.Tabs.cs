@@ -15,6 +15,11 @@ public sealed partial class HubFrame
         Shop.tabs[index] = TabButton(tab, name, icon);
         Shop.resourceBar[index] = Kit.ResourceBar(currency);
         counters.Holding(Shop.resourceBar[index]);
+        Shop.onTabOpened.Bind(opened =>
+        {
+            if (opened == tab.tab)
+                (tabIcon.Art, tabName.Text) = (icon, name);
+        });
         return tab;
     }
 

@@ -15,6 +15,7 @@ public sealed partial class HubFrame
     private const float HeaderHeight = 76;
     private const float BarHeight = 100;
     private const float CornerPitch = 88;
+    private const float VeilEdge = 70;
 
     // How far the badges, shadows and scrollbar of a tab may reach beyond it before they are cut off.
     private static readonly Insets TabOverhang = new(Left: 14, Top: 6, Right: Theme.Margin, Bottom: TabFoot);
@@ -22,6 +23,8 @@ public sealed partial class HubFrame
     private readonly List<Action> links = [];
     private readonly Box pages = Kit.Group("Pages").Fill(TabOverhang);
     private readonly Box counters = Kit.Row().Named("Counters").Spaced(18);
+    private readonly Image tabIcon = Kit.Icon(null, 50);
+    private readonly Label tabName = Kit.Title().Colored(Palette.Muted);
     private readonly Box tabBar = Kit.Row().Named("Tabs").Spaced(6);
     private readonly Box cornerButtons = Kit.Row().Named("Buttons").Spaced(CornerPitch - 70);
 
@@ -29,7 +32,7 @@ public sealed partial class HubFrame
     {
         Root = root;
         Reveals = root.Child("Reveals").Add(new UnlockAnimQueue());
-        var heading = Kit.Heading().Named("Header").Sized(240, 56).At(Anchor.Left);
+        var heading = Kit.Row(tabIcon, Kit.Heading().Named("Header").As(out var header), tabName).Spaced(12).Tall(56).At(Anchor.Left);
         var unlockable = Kit.Group("Buttons").Attach(new UnlockableButtonList
         {
             unlockAnim = Reveals,
@@ -39,6 +42,7 @@ public sealed partial class HubFrame
         });
         var scene = Add(Kit.Layer("Home", Depth.Scene,
             Kit.Backdrop("backdrops/hub"),
+            Veil(),
             Pedestal.Build().Fill(new Insets(Right: TabWidth + Theme.Margin + 10, Bottom: BarHeight)),
             cornerButtons.At(Anchor.TopLeft, Theme.Margin + 4, -16),
             unlockable.At(Anchor.TopLeft, Theme.Margin + 4, -16 - CornerPitch),
@@ -48,7 +52,7 @@ public sealed partial class HubFrame
 
         Shop = scene.Attach(new Shop
         {
-            headerText = heading,
+            headerText = header,
             headerLerp = Kit.Fade(heading, 0.25f),
             headerLerp2 = heading.Attach(new EaseOutBackPosition { onActivate = false, speed = 4, start = new Vector3(30, 0, 0) }),
             changeTabAudio = scene.Attach(new AudioSourceClipArray { audioSource = root.Add<AudioSource>(), audioClip = ["ui/tab"] }),
@@ -119,6 +123,10 @@ public sealed partial class HubFrame
         Shop.tabLock.ascendingList = [.. tabBar.Owner.AllBelow<TabLockVisual>().OrderBy(badge => badge.tab.dayUnlock)];
         links.ForEach(wire => wire());
     }
+
+    private static Box Veil() => Kit.Group("Veil",
+        Kit.SoftEdge(Theme.Veil.Top).Fill(new Insets(Right: TabWidth + Theme.Margin)),
+        Kit.Panel(Theme.Veil).Fill(new Insets(Left: VeilEdge, Right: -2))).At(Anchor.RightEdge).Wide(VeilEdge + TabWidth + Theme.Margin);
 
     private Box TabArea()
     {

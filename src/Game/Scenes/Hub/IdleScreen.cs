@@ -15,7 +15,7 @@ public static class IdleScreen
                 Tile("icons/ui/day", "Days cleared", Palette.Green, out var days),
                 Tile("icons/gold", "Gold earned", Palette.Gold, out var gold)),
             Kit.Row(
-                Kit.Button("Claim", Theme.Blue, "icons/ui/ok").Grow().As(out var claim),
+                Kit.Button("Claim", Theme.Violet, "icons/ui/ok").Grow().As(out var claim),
                 Kit.Button("Claim x2", Theme.Green, "icons/gold").Grow().As(out var claimTwice)).Spaced(16));
 
         // The focus can come back while another window is open.

@@ -29,12 +29,12 @@ public static class ItemReveals
                 target = new Vector2(Screen.Largest.X, BandHeight),
                 lerpTime = PopTime,
             });
-        var header = Kit.Outlined("", 40).Named("Header").Colored(Color.White).At(Anchor.Center, y: 285);
+        var header = Kit.Outlined("", 48).Named("Header").Colored(Color.White).At(Anchor.Center, y: 285);
         var name = Kit.Outlined("", 58).Named("Name").Colored(Color.White).At(Anchor.Center, y: -116);
         var passive = Kit.Text("", Theme.Body with { Outline = 3 }).Named("Passive").Sized(900, 34).At(Anchor.Center, y: -168);
         var sellable = Kit.Row(InventoryParts.SellButton(out var price).Wide(200).As(out var sell), Dismiss("Keep")).Spaced(20).Inactive();
         var unsellable = Dismiss("OK");
-        var choices = Kit.Row(sellable, unsellable).Named("Choices").At(Anchor.Center, y: -238);
+        var choices = Kit.Row(sellable, unsellable).Named("Choices").At(Anchor.Center, y: -262);
         LerpComponent[] entrance = [Kit.Pop(preview), Kit.Pop(header, 0.15f), Kit.Pop(name, 0.3f), Kit.Fade(passive, 0.3f, 0.6f)];
 
         var reveal = new WeaponRevealAnim
@@ -58,6 +58,11 @@ public static class ItemReveals
         reveal.onReveal.Bind(() => band.Owner.Active = true);
         reveal.onHoldEnd.Bind(() => choices.Owner.Active = true);
         reveal.onAnimPreEnd.Bind(() => choices.Owner.Active = false);
+
+        // Once the weapon is out, the buttons say how to go on.
+        var prompt = reveal.gesture.Owner.FindBelow<Label>()!.Owner.Parent!;
+        reveal.onAnimBegin.Bind(() => prompt.Active = true);
+        reveal.onReveal.Bind(() => prompt.Active = false);
         sell.OnClick(tab.SellLastWeapon);
         tab.onWeaponSold.Bind(reveal.OnSold);
         return reveal;
@@ -68,18 +73,18 @@ public static class ItemReveals
 
     private static RuneRevealAnim Rune()
     {
-        var rune = RuneNode(iconSize: 240, nameSize: 54, width: 900).At(Anchor.Center, y: 10);
+        var rune = RuneNode(iconSize: 240, nameSize: 54, width: 900).At(Anchor.Center, y: 0);
         var stage = Kit.RevealStage().At(Anchor.Center, y: 70);
         var reveal = new RuneRevealAnim { rune = rune, stage = stage, flashImage = Kit.Flash(out var flash), lerp = flash };
-        return RuneOverlay(reveal, rune);
+        return RuneOverlay(reveal, rune).Headlined("New Rune!");
     }
 
     private static MultiRuneRevealAnim Runes()
     {
         MultiRuneRevealAnimNode[] nodes =
-            [.. Enumerable.Range(0, 2 * RunesInARow).Select(_ => RuneNode(iconSize: 130, nameSize: 26, width: 230))];
-        var rows = Kit.Column([.. nodes.Chunk(RunesInARow).Select(row => Kit.Row(row).Aligned(Alignment.Center))]).Spaced(24)
-            .At(Anchor.Center, y: 20);
+            [.. Enumerable.Range(0, 2 * RunesInARow).Select(_ => RuneCard())];
+        var rows = Kit.Column([.. nodes.Chunk(RunesInARow).Select(row => Kit.Row(row).Spaced(14).Aligned(Alignment.Center))]).Spaced(14)
+            .At(Anchor.Center, y: -6);
         var reveal = new MultiRuneRevealAnim
         {
             runeAnim = nodes,
@@ -87,7 +92,7 @@ public static class ItemReveals
             flashImage = Kit.Flash(out var flash),
             lerp = flash,
         };
-        return RuneOverlay(reveal, rows);
+        return RuneOverlay(reveal, rows).Headlined("New Runes!");
     }
 
     private static T RuneOverlay<T>(T reveal, Component runes) where T : RuneRevealBase
@@ -96,6 +101,9 @@ public static class ItemReveals
         reveal.onAnimBegin.Bind(reveal.OnRuneRevealAnimBegin);
         return reveal;
     }
+
+    private static MultiRuneRevealAnimNode RuneCard() =>
+        RuneNode(iconSize: 124, nameSize: 24, width: 226).On(Theme.ChosenCard).Padded(10, 14);
 
     private static MultiRuneRevealAnimNode RuneNode(float iconSize, float nameSize, float width)
     {

@@ -17,7 +17,7 @@ public static class RewindScreen
                 Kit.Title("Rewind"),
                 Kit.Caption().Named("Days").Colored(Palette.Cream).Wrapped(false).As(out var days),
                 Kit.Caption().Named("Rewinds").FontSize(16).Wrapped(false).As(out var rewinds)),
-            Kit.Button(Theme.Blue, Kit.Row(gain, padlock), sidePadding: 10).Named("Rewind").Wide(164).As(out var button));
+            Kit.Button(Theme.Violet, Kit.Row(gain, padlock), sidePadding: 10).Named("Rewind").Wide(164).As(out var button));
         var manager = card.On(Theme.Card).Padded(14, 4).Attach(new PrestigeManager
         {
             statTab = hub.Get<StatsTab>(),

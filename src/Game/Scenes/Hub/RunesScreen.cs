@@ -16,21 +16,21 @@ public static class RunesScreen
         var expansion = InventoryParts.Expansion(RunesData.UPGRADE_SLOTS, GameDirectory.rune.GetExpansionCost());
         var grid = Kit.Grid(columns: 2, RowHeight, expansion).Named("Inventory");
         var list = Kit.ScrollList(grid, out var view);
-        var note = Kit.Column(Kit.Icon("icons/ui/rune", 84), Kit.Title("No runes yet").Centered(), Kit.Body(WhereToFind).FontSize(19))
-            .Named("No runes").On(Theme.Panel).Spaced(6).Padded(20).Wide(400).At(Anchor.Center, y: 70).Untouchable();
+        var note = Kit.EmptyNote("icons/ui/rune", "No runes yet", WhereToFind).Wide(420).At(Anchor.Center, y: 70);
+        note.Get<Panel>().style = Theme.Panel;
         var drag = Kit.DragAndDrop(view);
         var (sockets, fusion) = (SocketPanel(drag), FusionPanel(drag));
         var (socketsTab, fusionTab) = (Kit.TabButton("Sockets", "icons/ui/socket"), Kit.TabButton("Fusion", "icons/ui/fuse"));
         var (socketsPage, fusionPage) = (Kit.TabPage("Socket page", sockets), Kit.TabPage("Fusion page", fusion));
         var body = Kit.Row(
             Kit.Column(Kit.Group("Stock", list.Fill(), note, Kit.RemovalArea(drag)).Grow(),
-                Kit.HoldHint("Hold a rune to pick it up, then drag it to a socket."))
+                Kit.HoldHint("Hold a rune to pick it up, then drag it to a socket"))
                 .Spaced(6).Grow(),
             Kit.Column(Kit.Row(socketsTab.Grow(), fusionTab.Grow()).Spaced(6).Tall(Theme.ButtonHeight),
                 Kit.Group("Bench", socketsPage, fusionPage).Grow())
                 .Spaced(6).Wide(BenchWidth)).Spaced(26);
 
-        var events = hub.Add(Kit.Page("Rune page", "Runes", out var back, out var counters, body).Holding(drag)).Events();
+        var events = hub.Add(Kit.Page("Rune page", "Runes", out var back, out var counters, body).Holding(drag)).Events().Audible();
         counters.Spaced(18).Holding(DustCounter(out var dust), Kit.ResourceBar(Resource.RUBY, 150));
         var runes = fusion.runeList = events.Attach(new RuneUIList
         {

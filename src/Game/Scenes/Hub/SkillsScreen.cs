@@ -91,9 +91,9 @@ public static class SkillsScreen
         var vial = Kit.Group("Vial",
             Kit.Glow(Palette.Pink, 460),
             Kit.Icon(Resource.ELIXIR, 200).With(new RotateBobber { rotation = 8, speed = 6 })).At(Anchor.Center, y: 40);
-        var header = Kit.Outlined("Skill Discovered!", 52).Gilded().At(Anchor.Center, y: 240);
-        var name = Kit.Outlined("", 44).Named("Name").At(Anchor.Center, y: -125);
-        var value = Kit.Body().Named("Value").FontSize(28).At(Anchor.Center, y: -180);
+        var header = Kit.Outlined("Skill Discovered!", 48).Gilded().At(Anchor.Center, y: 260);
+        var name = Kit.Outlined("", 54).Named("Name").At(Anchor.Center, y: -140);
+        var value = Kit.Outlined("", 30).Named("Value").At(Anchor.Center, y: -196);
         var anim = new DiscoverSkillAnim
         {
             headerFade = Kit.Fade(header, 0.3f),

@@ -14,10 +14,11 @@ public sealed class SpellPreviewCard
     public SpellPreviewCard(Box parent)
     {
         card = Kit.Column(
-            Kit.Row(Kit.Icon(null, 56).As(out icon), Kit.Lines(Kit.Title().As(out name), Kit.Caption().As(out level))),
+            Kit.Group("Emblem", Kit.Glow(Palette.Violet.WithAlpha(0.45f), 190), Kit.Icon(null, 84).At(Anchor.Center).As(out icon)).Grow(),
+            Kit.Column(Kit.Title().Centered().As(out name), Kit.Caption().Centered().As(out level)).Spaced(0),
             Kit.Divider(),
             Kit.Column().Spaced(0).With(list))
-            .Named("Next level").On(Theme.Window with { Radius = 18, Shadow = 5 }).Padded(18, 16).At(Anchor.BottomEdge).Untouchable()
+            .Named("Next level").On(Theme.Window with { Radius = 18, Shadow = 5 }).Spaced(6).Padded(18, 14).Fill().Untouchable()
             .Attach(new Canvas { Enabled = false });
         parent.Holding(card);
     }
@@ -40,7 +41,7 @@ public sealed class SpellPreviewCard
         var line = Kit.Row(
             Kit.Caption().FontSize(16).Grow().As(out var name),
             Kit.BeforeAfter(out var before, out var after, out var arrow).Wide(166));
-        return line.Spaced(4).Tall(36).Attach(new SpellUpgradeUI
+        return line.Spaced(4).Tall(33).Attach(new SpellUpgradeUI
         {
             upgradeName = name,
             upgradeBefore = before.FontSize(19),

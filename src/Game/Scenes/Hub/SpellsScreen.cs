@@ -79,7 +79,7 @@ public static class SpellsScreen
         Kit.SmallButton($"Tier {numeral}", Theme.Quiet, out _).Sized(88, 40).GoldWhenChosen();
 
     private static Canvas TierPage(IEnumerable<SpellUI> rows) =>
-        Box.Create(new Canvas(), "Page").Fill().Holding(Places(rows.Select(row => Kit.Group("Place", row.Fill()))));
+        Box.Create(new Canvas(), "Page").Fill().Holding(Places(rows.Select(row => Kit.Group("Place", row.Fill())))).FadingIn();
 
     private static Box Places(IEnumerable<Box> places) => Kit.Column([.. places.Select(place => place.Tall(0).Grow())]).Spaced(4).Fill();
 

@@ -5,7 +5,6 @@ namespace Ashvale.Game.Scenes.Hub;
 /// <summary>The window of the wall's skins: a page of cards for each kind, under the totals of their bonuses.</summary>
 public static class WallsScreen
 {
-    private const float CardWidth = 176;
     private const float CardHeight = 340;
 
     private static readonly PanelStyle Dusk = Theme.Well with { Top = Color.Hex("#6c58b8"), Bottom = Color.Hex("#f0a583") };
@@ -43,7 +42,7 @@ public static class WallsScreen
     }
 
     private static Canvas Page(WallUI[] cards) =>
-        Box.Create(new Canvas(), "Page").Fill().Holding(Kit.Row(cards).Spaced(8).Aligned(Alignment.Center).Fill());
+        Box.Create(new Canvas(), "Page").Fill().Holding(Kit.Row(cards).Spaced(8).Fill()).FadingIn();
 
     private static Box Total(Resource resource, string name, out Label total) =>
         Kit.Row(Kit.Icon(resource), Kit.Caption(name).Grow(), Kit.Title().Named("Total").Colored(Palette.Of(resource)).As(out total))
@@ -59,7 +58,7 @@ public static class WallsScreen
             Kit.Title(wall.wallRichText).Named("Name").FontSize(21).Centered().Wrapped().Grow(),
             Kit.Title().Named("Bonus").FontSize(20).Centered().Tall(28).As(out var bonus),
             Choice().As(out var choice));
-        var entry = card.Named($"Wall {wall.id}").On(Theme.Card).Padded(10, 10).Spaced(5).Sized(CardWidth, CardHeight).Attach(new WallUI
+        var entry = card.Named($"Wall {wall.id}").On(Theme.Card).Padded(10, 10).Spaced(5).Tall(CardHeight).Grow().Attach(new WallUI
         {
             wall = wall,
             icon = icon,

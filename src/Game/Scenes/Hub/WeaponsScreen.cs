@@ -4,7 +4,7 @@ namespace Ashvale.Game.Scenes.Hub;
 public static class WeaponsScreen
 {
     private const int UnlockDay = 6;
-    private const float RowHeight = 92;
+    private const float RowHeight = 104;
     private const float RowPitch = RowHeight + 5;
     private const float DetailsWidth = 360;
 
@@ -91,8 +91,8 @@ public static class WeaponsScreen
             Kit.Icon("icons/ui/check", 36).Named("Equipped").At(Anchor.TopLeft, -8, 8).Inactive().As(out var equipped));
         var words = Kit.Column(
             Kit.Row(Kit.Title().Named("Name").FontSize(23).Grow().As(out var name), Sockets(25).As(out var sockets)).Spaced(4).Tall(28),
-            Kit.Caption().Named("Stats").FontSize(15).TopAligned().Grow().As(out var stats));
-        var row = InList(Kit.Row(frame, words.Spaced(2).Grow()).On(Theme.Panel).Spaced(12).Padded(new Insets(9, 8, 12, 6)));
+            Kit.Row(StatColumn().As(out var left), StatColumn().As(out var right)).Named("Stats").Spaced(4));
+        var row = InList(Kit.Row(frame, words.Spaced(2).Aligned(Alignment.Center).Grow()).On(Theme.Panel).Spaced(12).Padded(new Insets(12, 4, 12, 4)));
         return Kit.Pressable(row).Attach(new WeaponUI
         {
             spriteUI = InventoryParts.RarityFrames,
@@ -100,11 +100,14 @@ public static class WeaponsScreen
             weaponIcon = icon,
             weaponName = name,
             weaponLevel = level,
-            weaponStats = stats,
+            weaponStats = [left, right],
             weaponNew = isNew.Owner,
             weaponEquipped = equipped.Owner,
             socket = sockets,
         });
+
+        static Label StatColumn() => Kit.Text("", Theme.Caption with { Size = 15, Bold = false, Wrap = false }).TopAligned()
+            .Colored(Palette.Muted).Grow();
     }
 
     private static WeaponSocketList Sockets(float size)

@@ -38,7 +38,7 @@ public static partial class Kit
     {
         var bar = Scrollbar().At(Anchor.RightEdge, x: ScrollbarGutter).Wide(ScrollbarGutter);
         view = Box.Create(new ScrollView { content = content, Scrollbar = bar }, "View").Fill().Holding(content);
-        return Group("List", view, bar);
+        return Group("List", view, Shadows(view), bar);
     }
 
     /// <summary>A <see cref="ScrollList"/> for content that never fits: its scrollbar is always there, with a grip of one size.</summary>
@@ -47,7 +47,7 @@ public static partial class Kit
         var view = Box.Create(new ScrollView { content = content }, "View").Fill().Holding(content);
         var bar = Scrollbar().At(Anchor.RightEdge, x: ScrollbarGutter).Wide(ScrollbarGutter);
         bar.HandleSize = 0.5f;
-        return Group("List", view, bar.With(new FixedScrollbar { scrollRect = view }));
+        return Group("List", view, Shadows(view), bar.With(new FixedScrollbar { scrollRect = view }));
     }
 
     /// <summary>A row that scrolls sideways.</summary>
@@ -59,5 +59,13 @@ public static partial class Kit
         var thin = Insets.Symmetric(5, 2) with { Left = 6, Right = 4 };
         var handle = Group("Handle", Panel(new PanelStyle(Color.Hex("#9a82d6")) { Radius = 4 }).Fill(thin).As(out var face));
         return Box.Create(new Scrollbar { handle = handle, face = face }).Holding(Panel(Theme.Shade).Fill(thin), handle);
+    }
+
+    private static Box Shadows(ScrollView view)
+    {
+        var dark = Theme.Scrim.Top;
+        var top = Panel(new PanelStyle(dark, dark.WithAlpha(0))).At(Anchor.TopEdge).Tall(20);
+        var bottom = Panel(new PanelStyle(dark.WithAlpha(0), dark)).At(Anchor.BottomEdge).Tall(28);
+        return Group("Shadows", top, bottom).Fill().Untouchable().With(new ScrollShadows { view = view, top = top, bottom = bottom });
     }
 }

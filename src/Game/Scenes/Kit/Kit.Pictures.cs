@@ -20,6 +20,14 @@ public static partial class Kit
     /// <summary>A soft light to stand something in front of.</summary>
     public static Image Glow(Color color, float size) => Icon("effects/glow", size).Named("Glow").Colored(color).At(Anchor.Center);
 
+    /// <summary>A colour that thickens from nothing at the left to its full strength at the right.</summary>
+    public static Image SoftEdge(Color color)
+    {
+        var edge = Picture("interface/veil_edge").Named("Edge").Colored(color);
+        edge.fit = ImageFit.Stretch;
+        return edge;
+    }
+
     public static Panel Panel(PanelStyle style) => Box.Create(new Panel { style = style });
 
     /// <summary>An icon in a square hollow.</summary>

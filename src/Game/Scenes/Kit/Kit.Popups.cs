@@ -2,12 +2,12 @@ namespace Ashvale.Game.Scenes;
 
 public static partial class Kit
 {
-    private const float PopupWidth = 600;
+    private const float PopupWidth = 660;
 
     public static ConfirmationPopup ConfirmationPopup()
     {
-        var confirm = Button("OK", Theme.Green, "icons/ui/ok").Named("Confirm");
-        var events = Popup("Confirmation", out var header, out var text, confirm);
+        var confirm = Button("OK", Theme.Green, out var verb, "icons/ui/ok").Named("Confirm");
+        var events = Popup("Confirmation", confirm, out var header, out var text, out var emblem, out var cancel);
         var popup = events.Attach(new ConfirmationPopup
         {
             canvasEvent = events,
@@ -16,6 +16,13 @@ public static partial class Kit
             confirmButton = confirm,
         });
         confirm.OnClick(popup.OnConfirmation);
+        popup.onAsk.Bind(isQuestion =>
+        {
+            var topic = PopupTopic.Of(header.Text);
+            emblem.Art = topic?.Emblem ?? (isQuestion ? "icons/ui/help" : "icons/ui/info");
+            (verb.Text, confirm.face!.style) = isQuestion && topic is not null ? (topic.Verb, topic.Colors) : ("OK", Theme.Green);
+            cancel.Owner.Active = isQuestion;
+        });
         return popup;
     }
 
@@ -23,9 +30,9 @@ public static partial class Kit
     public static PurchasePopup PurchasePopup()
     {
         Image[] icons = [.. CurrencyIcons.Select(art => Picture(art).Fill())];
-        var buy = Button(Theme.Green, Row(Group("Currency", icons).Sized(40), Outlined("", 28).Named("Price").As(out var price)))
-            .Named("Buy");
-        var events = Popup("Purchase", out var header, out var text, buy);
+        var offer = Row(Outlined().As(out var verb), Group("Currency", icons).Sized(40), Outlined().Named("Price").As(out var price));
+        var buy = Button(Theme.Green, offer.Spaced(8)).Named("Buy");
+        var events = Popup("Purchase", buy, out var header, out var text, out var emblem, out _);
         var popup = new PurchasePopup
         {
             canvasEvent = events,
@@ -35,6 +42,11 @@ public static partial class Kit
             resourceImage = icons,
         };
         buy.OnClick(popup.OnPurchase);
+        popup.onAsk.Bind(() =>
+        {
+            var topic = PopupTopic.Of(header.Text);
+            (emblem.Art, verb.Text) = (topic?.Emblem ?? "icons/ui/store", topic?.Verb ?? "Buy");
+        });
         return events.Attach(popup);
     }
 
@@ -54,7 +66,8 @@ public static partial class Kit
     }
 
     /// <summary>A closed page of a <see cref="TabsHandler"/>, which fills its parent.</summary>
-    public static CanvasEvents TabPage(string name, Component body) => Box.Create(new Canvas(), name).Fill().Holding(body.Fill()).Events();
+    public static CanvasEvents TabPage(string name, Component body) =>
+        Box.Create(new Canvas(), name).Fill().Holding(body.Fill()).FadingIn().Events();
 
     /// <summary>Ties tab buttons to their pages.</summary>
     public static T Tabs<T>(this T handler, params (Button Button, CanvasEvents Page)[] tabs) where T : TabsHandler
@@ -85,12 +98,15 @@ public static partial class Kit
         return target;
     }
 
-    private static CanvasEvents Popup(string name, out Label header, out Label text, Button accept)
+    private static Box Message(Art? art, out Image emblem, out Label text) => Row(
+        Group("Emblem", Glow(Palette.Violet.WithAlpha(0.4f), 150), Icon(art, 92).At(Anchor.Center).As(out emblem)).Sized(104),
+        Body().Named("Message").FontSize(24).Grow().As(out text)).On(Theme.Well).Spaced(14).Padded(22, 14);
+
+    private static CanvasEvents Popup(string name, Button accept, out Label header, out Label text, out Image emblem, out Button cancel)
     {
         var window = Window("", PopupWidth, out header,
-            Row(Box.Create("Least height").Sized(0, 96), Body().Named("Message").FontSize(24).Grow().As(out text)).Spaced(0)
-                .On(Theme.Well).Padded(22, 14),
-            Row(Button("Cancel", Theme.Violet, "icons/ui/close").Grow().As(out var cancel), accept.Grow()).Spaced(16));
+            Message(null, out emblem, out text),
+            Row(Button("Cancel", Theme.Violet, "icons/ui/close").Grow().As(out cancel), accept.Grow()).Spaced(16));
         var events = Overlay(name, Depth.Popup, window).Events().Audible();
         cancel.OnClick(events.Disable);
         return events;

@@ -32,6 +32,14 @@ public static partial class Kit
     public static Box Reward(Resource resource) =>
         Amount(resource, out _, 34).Named(resource.ToString()).At(Anchor.Center).PoppingIn().Inactive();
 
+    /// <summary>The gold-rimmed row of a battle's winnings, with its caption on its upper edge.</summary>
+    public static Box LootCard(string caption, params ReadOnlySpan<Component> parts)
+    {
+        var tag = Pill(Theme.Gold, out var label, caption).Padded(18, 0).Tall(30).CenteredAt(Anchor.Top, y: -2);
+        label.FontSize(19);
+        return Column(Row(parts).Holding(tag).On(Theme.ChosenCard).Padded(new Insets(18, 10, 18)).Tall(102)).Padded(new Insets(Top: 8));
+    }
+
     /// <summary>The button that takes the winnings a second time, and what shows in its place afterwards.</summary>
     public static Box DoubleOffer(out Button button, out Label doubled, out CoinSplash splash)
     {
@@ -87,9 +95,9 @@ public static partial class Kit
     {
         var canvas = Overlay("Offer", Depth.Popup, Window(
             "",
-            660,
+            PopupWidth,
             out var header,
-            Row(Icon("icons/ui/gift", 96), Body().FontSize(26).Grow().As(out var text)).Spaced(18),
+            Message("icons/ui/gift", out _, out var text),
             Row(
                 Button(plainChoice, Theme.Violet).Named("Plain").Grow().As(out var plain),
                 Button(bonusChoice, Theme.Green, IconOf(Resource.GOLD)).Named("Bonus").Grow().As(out var bonus))).Closable(out var close));

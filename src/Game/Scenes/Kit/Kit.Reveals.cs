@@ -4,6 +4,10 @@ public static partial class Kit
 {
     private const int RevealSparks = 18;
 
+    // A piece of the hub is revealed with its place dimly in sight; anything else has the screen to itself.
+    private static readonly PanelStyle Gauze = new(Color.Hex("#0d0818f2"));
+    private static readonly PanelStyle Night = new(Color.Hex("#0d0818"), Color.Hex("#241544"));
+
     /// <summary>
     /// Builds the overlay of a reveal around its content: it fades in and out, carries the tap hint and closes itself.
     /// The children fill or are anchored to the whole view.
@@ -11,7 +15,7 @@ public static partial class Kit
     public static T Reveal<T>(T anim, string name, params ReadOnlySpan<Component> content) where T : UnlockAnim
     {
         var hint = TapPrompt();
-        var curtain = Group("Curtain", Panel(new PanelStyle(Color.Hex("#0d0818ee"))).Named("Scrim").Fill(-2))
+        var curtain = Group("Curtain", Panel(anim is ElementUnlockAnim ? Gauze : Night).Named("Scrim").Fill(-2))
             .Fill().Holding(content).Holding(hint);
         var fade = Fade(curtain, anim.animEndDelay * 0.8f);
         fade.SetLerpBegin();
@@ -32,11 +36,21 @@ public static partial class Kit
         }
     }
 
+    /// <summary>The line at the head of a reveal, which springs up with its subject.</summary>
+    public static T Headlined<T>(this T anim, string text, float y = 285) where T : UnlockAnim
+    {
+        var headline = Outlined(text, 48).Named("Headline").Gilded().At(Anchor.Center, y: y).PoppingIn().Inactive();
+        anim.gesture.Owner.Parent!.Adopt(headline.Owner);
+        anim.onAnimBegin.Bind(() => headline.Owner.Active = false);
+        anim.onReveal.Bind(() => headline.Owner.Active = true);
+        return anim;
+    }
+
     /// <summary>The pulsing line at the foot of a reveal that asks for a tap.</summary>
     public static Box TapPrompt()
     {
         var prompt = Row(Icon("icons/ui/hand", 34), Outlined("Tap to continue", 24)).At(Anchor.Center).Attach(new CanvasGroup());
-        prompt.Attach(new FlashingAlphaScript { canvasGroup = prompt, speed = 4, min = 0.45f });
+        prompt.Attach(new FlashingAlphaScript { canvasGroup = prompt, speed = 4, min = 0.65f });
         return Group("Hint", prompt).At(Anchor.Bottom, y: 52).Untouchable();
     }
 

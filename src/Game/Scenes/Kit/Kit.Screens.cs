@@ -9,7 +9,7 @@ public static partial class Kit
     /// <summary>A hidden canvas that darkens and blocks all beneath it while it is shown.</summary>
     public static Canvas Overlay(string name, int depth, params ReadOnlySpan<Component> children) =>
         Box.Create(new Canvas { sortOrder = depth, modal = true, Enabled = false }, name)
-            .Holding(Panel(Theme.Scrim).Named("Scrim").Fill(-2)).Holding(children);
+            .Holding(Panel(Theme.Scrim).Named("Scrim").Fill(-2).FadingIn()).Holding(children);
 
     /// <summary>
     /// A window in the middle of an overlay, with its title on a ribbon. It is a column, as tall as its body unless it is sized, and
@@ -39,11 +39,12 @@ public static partial class Kit
     /// </summary>
     public static Canvas Page(string name, string heading, out Button back, out Box counters, Component body) =>
         Box.Create(new Canvas { sortOrder = Depth.Page, modal = true, opaque = true, Enabled = false }, name).Holding(
-            Backdrop("backdrops/hub").Colored(new Color(0.6f, 0.58f, 0.7f)),
+            Backdrop("backdrops/hub"),
+            Panel(Theme.Veil).Named("Veil").Fill(-2),
             Column(
                 Row(
                     IconButton("icons/ui/arrow_left", Theme.Violet, 56).Named("Back").As(out back),
                     Heading(heading).Grow(),
                     Row().Named("Counters").As(out counters)).Spaced(16).Tall(60),
-                body.Grow()).Spaced(14).Fill(new Insets(Theme.Margin, 12, Theme.Margin, 18)));
+                body.Grow()).Spaced(14).Fill(new Insets(Theme.Margin, 12, Theme.Margin, 18)).FadingIn());
 }

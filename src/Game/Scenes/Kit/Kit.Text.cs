@@ -36,8 +36,8 @@ public static partial class Kit
 
     /// <summary>Stands in an empty list and says how it gets filled.</summary>
     public static Box EmptyNote(Art icon, string title, string advice) =>
-        Column(Icon(icon, 84), Title(title).Centered(), Caption(advice).Centered())
-            .Named("Empty").On(Theme.Shade).Padded(Theme.Margin, 50).Spaced(6).Aligned(Alignment.Center);
+        Column(Icon(icon, 96), Outlined(title, 30), Body(advice).FontSize(19).Colored(Palette.Muted))
+            .Named("Empty").On(Theme.Hollow).Padded(Theme.Margin, 40).Spaced(6).Aligned(Alignment.Center).Untouchable();
 
     /// <summary>A short text on a pill in a button's colours: a level, a count, "NEW".</summary>
     public static Box Pill(PanelStyle colors, out Label label, string text = "") =>

@@ -5,9 +5,9 @@ public static partial class Kit
     /// <summary>The place of something that opens on a given day. The lock lies under it, and shows while it is inactive.</summary>
     public static Box LockedSlot(LockVisual visual, Component item)
     {
-        var hollow = Panel(Theme.Shade).Colored(Color.White.WithAlpha(0.6f)).Fill(2)
+        var hollow = Panel(Theme.Hollow).Fill(2)
             .Holding(Icon("icons/ui/lock", 28).Colored(Color.White.WithAlpha(0.35f)));
-        LockBadge(visual).Fill(2).plate!.Get<Panel>().style = Theme.Well with { Radius = Theme.Shade.Radius };
+        LockBadge(visual).Fill(2).plate!.Get<Panel>().style = Theme.Hollow with { Top = Theme.Well.Top, Bottom = Theme.Well.Top };
         return Group("Slot", hollow, visual, item.Fill());
     }
 

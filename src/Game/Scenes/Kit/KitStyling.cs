@@ -13,6 +13,10 @@ public static class KitStyling
         return self;
     }
 
+    /// <summary>Fades up whenever its canvas is shown.</summary>
+    public static T FadingIn<T>(this T self) where T : Component =>
+        self.With(new FadeEntrance { group = self.Find<CanvasGroup>() ?? self.Attach(new CanvasGroup()) });
+
     public static Button OnClick(this Button button, Action action)
     {
         button.onClick.Bind(action);

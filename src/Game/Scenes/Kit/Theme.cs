@@ -45,6 +45,13 @@ public static class Theme
     /// <summary>Darkens all that lies under an overlay.</summary>
     public static readonly PanelStyle Scrim = new(Color.Hex("#0d0818cc"));
 
+    /// <summary>Quietens a backdrop behind lists, so that it does not flicker between their rows.</summary>
+    public static readonly PanelStyle Veil = new(Color.Hex("#211739f0"));
+
+    /// <summary>A place on the <see cref="Veil"/> that holds nothing yet.</summary>
+    public static readonly PanelStyle Hollow =
+        new(Color.Hex("#150e2699")) { Radius = 15, Outline = 2, OutlineColor = Palette.Muted.WithAlpha(0.13f) };
+
     /// <summary>A bar along an edge of the screen.</summary>
     public static readonly PanelStyle Strip = Panel with { Radius = 0, Shadow = 0 };
 

@@ -65,8 +65,8 @@ public static class DungeonScene
                 Kit.ResultRow("icons/ui/stopwatch", "Time", out var time),
                 Kit.ResultRow("icons/ui/skull", "Kills", out var kills),
                 Kit.ResultRow("icons/ui/target", "Accuracy", out var accuracy)),
-            RunParts.LootCard(Resource.KEY, out var lines).Padded(new Insets(Right: 16))
-                .Holding(Kit.DoubleOffer(out var doubler, out var doubled, out var splash)),
+            Kit.LootCard(
+                "Loot", RunParts.Loot(Resource.KEY, out var lines), Kit.DoubleOffer(out var doubler, out var doubled, out var splash)),
             Kit.Row(
                 Kit.Button("Home", Theme.Violet, "icons/ui/home").Grow().OnClick(battle.Transition.LoadShop),
                 Kit.Button("Retry", Theme.Red, "icons/ui/retry").Grow().As(out var retry)).Spaced(14)));

@@ -66,7 +66,7 @@ public static class ExpeditionScene
                     60,
                     Kit.ResultRow("icons/ui/skull", "Kills", out var kills),
                     Kit.ResultRow("icons/ui/target", "Accuracy", out var accuracy))),
-            RunParts.LootCard(Resource.FOSSIL, out var lines),
+            Kit.LootCard("Loot", RunParts.Loot(Resource.FOSSIL, out var lines)),
             Kit.Row(
                 Kit.Button("Home", Theme.Violet, "icons/ui/home").Wide(172).As(out var home),
                 Kit.Button("Revive", Theme.Green, out var revives, "icons/ui/revive").Grow().As(out var revive),

@@ -6,7 +6,6 @@ public sealed class ModeCard
     private const float ViewScale = 0.5f;
 
     private static readonly PanelStyle Frame = new(Color.Clear) { Radius = 17, Outline = 5, OutlineColor = Palette.Ink };
-    private static readonly PanelStyle Veil = new(Color.Hex("#150e2600"), Color.Hex("#150e2699"));
 
     private readonly Panel frame = Kit.Panel(Frame).Named("Frame").Fill();
     private readonly string name;
@@ -23,7 +22,9 @@ public sealed class ModeCard
             counter.At(Anchor.BottomLeft, 20, 16),
             Kit.Figure(Scenery.Bystander(dweller), zoom: 1.3f).Sized(320).CenteredAt(Anchor.BottomRight, -104, 20)).Fill();
 
-        var view = Kit.Group("View", Kit.Figure(Scenery.Backdrop(field), ViewScale).At(Anchor.Center, -100, -92), Kit.Panel(Veil).Fill());
+        var behindWords = Kit.SoftEdge(Theme.Shade.Top).Fill(new Insets(Left: -90));
+        behindWords.Owner.LocalScale = new Vector2(-1, 1);
+        var view = Kit.Group("View", Kit.Figure(Scenery.Backdrop(field), ViewScale).At(Anchor.Center, -100, -92), behindWords);
         var card = Kit.Panel(Theme.Card).Named(name).Grow().Holding(view.Clipped().Fill(4), Words, frame);
         Button = Kit.Pressable(card, Words);
     }

@@ -21,13 +21,12 @@ public static class RunParts
         return row;
     }
 
-    /// <summary>The card that shows a run's gold beside the mode's own currency.</summary>
-    public static Box LootCard(Resource currency, out SceneObject[] lines)
+    /// <summary>A run's gold beside the mode's own currency, for a <see cref="Kit.LootCard"/>.</summary>
+    public static Box Loot(Resource currency, out SceneObject[] lines)
     {
         Box[] rewards = [Kit.Reward(Resource.GOLD), Kit.Reward(currency)];
         lines = [.. rewards.Select(reward => reward.Owner)];
-        var places = Kit.Row(Kit.Group("Left", rewards[0]).Grow(3), Kit.Group("Right", rewards[1]).Grow(2));
-        return Kit.Row(Kit.Group("Loot", Kit.Caption("Loot").At(Anchor.Top, y: -8), places.Fill(new Insets(16, 24, 16))).Grow())
-            .On(Theme.ChosenCard).Tall(108);
+        return Kit.Row(Kit.Group("Left", rewards[0]).Wide(230), Kit.Group("Right", rewards[1]).Wide(170))
+            .Named("Loot").Spaced(0).Aligned(Alignment.Center).Grow();
     }
 }

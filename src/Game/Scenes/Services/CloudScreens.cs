@@ -17,7 +17,7 @@ public static class CloudScreens
     public static ConnectServiceButton ConnectButton()
     {
         var face = Kit.Row(Kit.Icon(null, 38).As(out var icon), Kit.Outlined("", 22).As(out var text));
-        var button = Kit.Button(Theme.Blue, face).Named("Connect");
+        var button = Kit.Button(Theme.Violet, face).Named("Connect");
         button.DisabledStyle = Theme.Quiet;
         var connect = button.Attach(new ConnectServiceButton
         {

@@ -6,6 +6,10 @@ public class ConfirmationPopup : Component
     public static ConfirmationPopup? instance;
 
     public readonly Signal onConfirm = new();
+
+    /// <summary>Raised with each new question: true if it has an action, false if it is only a notice.</summary>
+    public readonly Signal<bool> onAsk = new();
+
     public required CanvasEvents canvasEvent;
     public required Label headerText;
     public required Label descText;
@@ -21,6 +25,7 @@ public class ConfirmationPopup : Component
         descText.Text = desc;
         this.onConfirm.Clear();
         this.onConfirm.Add(onConfirm);
+        onAsk.Raise(onConfirm is not null);
         canvasEvent.Enable();
     }
 

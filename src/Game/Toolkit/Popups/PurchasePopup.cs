@@ -7,6 +7,7 @@ public class PurchasePopup : Component
     public readonly Signal onPurchaseFail = new();
 
     public readonly Signal onPurchase = new();
+    public readonly Signal onAsk = new();
     public Image?[] resourceImage = new Image?[(int)Resource.MAX_RESOURCE];
     public Resource resource = Resource.RUBY;
     public required CanvasEvents canvasEvent;
@@ -28,6 +29,7 @@ public class PurchasePopup : Component
         SetResourceImage(resource);
         costText.Text = resource == Resource.KEY ? NumberWrapper.GetString(cost, "F0") : cost.ToString();
         costText.color = Palette.Price(IsAffordable);
+        onAsk.Raise();
         canvasEvent.Enable();
     }
 

@@ -10,6 +10,9 @@ public class RevealStage : Component
     // Sparks fan out by the golden angle rather than at random, so that a reveal never moves the game's generator on.
     private const float SparkAngle = 137.5f;
 
+    // They keep to a wide, low band, clear of the words above and below.
+    private static readonly Vector2 SparkSpread = new(1.5f, 0.42f);
+
     public required Image glow;
     public required Image[] rays;
     public required Image burst;
@@ -53,7 +56,7 @@ public class RevealStage : Component
         {
             float distance = reach * Maths.Lerp(0.5f, 1, i * 0.37f % 1) * EaseOut(time / SparkTime);
             float twinkle = 0.5f + 0.5f * MathF.Sin(time * 3.5f + i * 2.1f);
-            sparks[i].Box.AnchoredPosition = Maths.Direction(i * SparkAngle + time * 3) * distance;
+            sparks[i].Box.AnchoredPosition = Maths.Direction(i * SparkAngle + time * 3) * SparkSpread * distance;
             Pose(sparks[i], Maths.Lerp(1.3f, twinkle, time / SparkTime), i % 2 == 0 ? Color.White : pale);
         }
     }

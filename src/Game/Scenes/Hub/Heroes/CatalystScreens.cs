@@ -18,17 +18,17 @@ public static class CatalystScreens
     {
         CatalystRevealAnimNode[] cards = [.. Enumerable.Range(0, 2 * CardsInARow).Select(_ => Card())];
         var rows = Kit.Column([.. cards.Chunk(CardsInARow).Select(row => Kit.Row(row).Spaced(16).Aligned(Alignment.Center))]).Spaced(16);
-        var stage = Kit.RevealStage(1200).At(Anchor.Center, y: 80);
+        var stage = Kit.RevealStage(1200).At(Anchor.Center, y: 52);
         var reveal = new CatalystRevealAnim
         {
             flashImage = Kit.Flash(out var flash),
             lerp = flash,
             directory = Catalysts,
             catalystAnim = cards,
-            brew = Inventory(size: 84).At(Anchor.Center, y: -208),
+            brew = Inventory(size: 84).At(Anchor.Center, y: -212),
         };
-        Kit.Reveal(reveal, "Catalyst reveal", stage, rows.At(Anchor.Center, y: 80), reveal.brew.Untouchable(), reveal.flashImage)
-            .Teaser("icons/ui/ascend");
+        Kit.Reveal(reveal, "Catalyst reveal", stage, rows.At(Anchor.Center, y: 52), reveal.brew.Untouchable(), reveal.flashImage)
+            .Teaser("icons/ui/ascend").Headlined("Catalysts!", y: 298);
         reveal.audioSource = reveal.Attach(new AudioSourceClip { audioClip = "rewards/catalyst" });
         reveal.onAnimBegin.Bind(reveal.OnCatalystRevealAnimBegin);
         reveal.onAnimBegin.Bind(() => stage.Owner.Active = false);
@@ -53,7 +53,7 @@ public static class CatalystScreens
             Kit.Glow(Palette.Gold.WithAlpha(0.4f), 170),
             Kit.Icon(null, 120).As(out var icon),
             Kit.Outlined("", 22).Named("Name").Tall(30).As(out var name));
-        return card.Named("Card").On(Theme.ChosenCard).Padded(10).Aligned(Alignment.Center).Sized(196, 196).Inactive()
+        return card.Named("Card").On(Theme.ChosenCard).Padded(10).Aligned(Alignment.Center).Sized(204, 186).Inactive()
             .Attach(new CatalystRevealAnimNode { lerp = Kit.Pop(card), runeImage = icon, runeNameText = name });
     }
 }

@@ -16,7 +16,8 @@ public static class HeroesScreen
         var grid = Kit.Grid(Columns, CardHeight).Named("Roster").Padded(new Insets(Top: 5, Bottom: 4));
         grid.Get<GridLayout>().spacing = new Vector2(6);
         var list = Kit.ScrollList(grid, out var scroll).Holding(
-            NobodyYet().As(out var nobody),
+            Kit.EmptyNote("icons/ui/summon", "No heroes yet", "Summon one to fight beside you on the wall.")
+                .Fill(new Insets(Top: 5)).As(out var nobody),
             Kit.Group("First card").At(Anchor.TopLeft, 68, -70).As(out var firstCard));
         var drag = Kit.DragAndDrop(scroll);
         HeroLoadoutUI[] slots = [.. Enumerable.Range(0, HeroesData.NUM_SLOTS)
@@ -28,7 +29,7 @@ public static class HeroesScreen
             loadout,
             Kit.Row(name, rarity, dps, damage).Named("Sort").Spaced(6).Tall(Theme.SmallButtonHeight),
             list.Grow(),
-            Kit.HoldHint("Hold a card to pick it up, then drop it on a slot")).Spaced(4);
+            Kit.HoldHint("Hold a hero to pick it up, then drag it to a slot")).Spaced(4);
         var summons = Kit.Group("Summons").Wide(SummonPanel.Width);
         var dragHint = Kit.DragHint(firstCard, slots[0]);
         var body = Kit.Row(roster.Grow(), summons, dragHint, drag).Spaced(22);
@@ -44,7 +45,7 @@ public static class HeroesScreen
                 sortButton = [name, null, rarity, dps, damage, null],
                 drag = drag,
                 dragGesture = dragHint,
-                tapGesture = Kit.TapHint().As(out var tapHint).Owner,
+                tapGesture = Kit.TapHint(52).As(out var tapHint).Owner,
                 purchasePopup = hub.Purchase,
                 slotCost = [50, 100, 200, 400, 800],
                 audioSource = body.Attach(new AudioSource()),
@@ -59,12 +60,6 @@ public static class HeroesScreen
 
         static SortButton Key(string text, Action choose) => Kit.SortButton(text, choose).Grow();
     }
-
-    private static Box NobodyYet() => Kit.Column(
-        Kit.Icon("icons/ui/summon", 110),
-        Kit.Outlined("No heroes yet", 30),
-        Kit.Body("Summon one to fight beside you on the wall.").FontSize(19).Colored(Palette.Muted))
-        .Named("Nobody yet").On(Theme.Shade).Spaced(6).Aligned(Alignment.Center).Fill(new Insets(Top: 5));
 
     private static HeroLoadoutUI Slot(int number, DragAndDrop drag, Action buy)
     {

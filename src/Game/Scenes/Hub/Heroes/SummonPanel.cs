@@ -5,13 +5,13 @@ public static class SummonPanel
 {
     public const float Width = 264;
 
-    private static readonly PanelStyle Gloss = new(Color.Hex("#ffffff30"), Color.Hex("#150e2670")) { Radius = 15 };
+    private static readonly PanelStyle Gloss = new(Color.Hex("#ffffff18"), Color.Clear) { Radius = 15 };
 
     public static Box Build(HubFrame hub, HelperTab tab, Box tapHint)
     {
         var pool = HeroPool.OfAllHeroes();
         var banners = Banners();
-        var one = SummonButton(1).Holding(tapHint.At(Anchor.Left, 22, -8));
+        var one = SummonButton(1).Holding(tapHint.At(Anchor.Left, 8, 4));
         var ten = SummonButton(HeroSummonManager.BulkCount);
         var free = Kit.Row(
             Kit.Icon("icons/ui/gift", 28).As(out var gift), Kit.Body().Named("Timer").FontSize(18).Wrapped(false).As(out var timer));
@@ -19,7 +19,7 @@ public static class SummonPanel
         freeBadge.bubbleGo.LocalScale = new Vector2(0.6f);
         var panel = Kit.Column(
             banners.Grow(),
-            Odds(pool).Tall(40),
+            InventoryParts.Odds(pool.PercentOf, textSize: 14).Spaced(12).Tall(44),
             free.Named("Free summon").Spaced(8).Aligned(Alignment.Center).Tall(28),
             Kit.Row(one.Grow(), ten.Grow()).Spaced(6).Tall(80),
             Kit.Caption("<color=#ff7dff>Epic</color> or better in every 10").FontSize(15).Centered().Wrapped(false).Tall(18));
@@ -51,13 +51,6 @@ public static class SummonPanel
             .Attach(new HeroSummonButton { costText = cost, freeText = free, notif = button.Bubble(new NotificationBubble()) });
     }
 
-    private static Box Odds(HeroPool pool) => Kit.Row([..
-        from rarity in Enum.GetValues<RARITY>()[..(int)RARITY.God]
-        select Kit.Column(
-            Kit.Title($"{pool.PercentOf(rarity):F0}%").FontSize(17).Centered().Colored(Theme.Frame(rarity).RimColor),
-            Kit.Title(rarity.ToString()).FontSize(14).Centered().Colored(Palette.Muted)).Spaced(-2).Aligned(Alignment.Center)])
-        .Named("Odds").On(Theme.Well).Spaced(12).Aligned(Alignment.Center);
-
     private static HeroBannerManager Banners()
     {
         var featured = Poster("Featured", "summon/poster_gold", Palette.Gold,
@@ -71,11 +64,11 @@ public static class SummonPanel
             Kit.Body("Any hero may answer.\nA repeat adds a level."));
         Button[] buttons =
         [
-            Choice("Standard", Theme.Violet, Kit.Body("Always open"), out var standardGloss),
-            Choice("Rate Up", Theme.Gold, Kit.Body().Named("Time left").As(out var timeLeft), out var rateUpGloss),
+            Choice("Standard", Kit.Outlined("Always open", 15), out var standardGloss),
+            Choice("Rate Up", Kit.Outlined("", 15).Named("Time left").As(out var timeLeft), out var rateUpGloss),
         ];
-        var frame = Kit.Panel(new PanelStyle(Color.Clear) { Radius = 16, Outline = 3.5f, OutlineColor = Palette.Cream }).Named("Selection");
-        buttons[0].Holding(frame.Fill(-1).Untouchable());
+        var frame = Kit.Panel(new PanelStyle(Color.Clear) { Radius = 16, Outline = 2, OutlineColor = Palette.Gold }).Named("Selection");
+        buttons[0].Holding(frame.Fill(-2).Untouchable());
 
         var column = Kit.Column(Kit.Group("Posters", everyone, featured).Grow(), Kit.Row(buttons).Spaced(6).Tall(58)).Named("Banners")
             .Spaced(6);
@@ -114,13 +107,10 @@ public static class SummonPanel
             title).Fill();
     }
 
-    private static Button Choice(string name, PanelStyle colors, Label note, out Panel gloss)
+    private static Button Choice(string name, Label note, out Panel gloss)
     {
-        var style =
-            colors with { Top = Color.Lerp(colors.Bottom, colors.LipColor, 0.3f), Bottom = colors.LipColor, Lip = 0, Gloss = 0.12f };
-        var words = Kit.Column(Kit.Outlined(name, 20).Tall(24), note.FontSize(15).Wrapped(false).Tall(19)).Spaced(0);
-        var button = Kit.Button(style, words, sidePadding: 4).Named(name).Tall(58).Grow();
-        button.DisabledStyle = null;
+        var words = Kit.Column(Kit.Outlined(name, 20).Tall(23), note.Tall(18)).Spaced(0);
+        var button = Kit.Button(Theme.Quiet with { Lip = 4 }, words, sidePadding: 4).Named(name).Tall(58).Grow().GoldWhenChosen();
         return button.Holding(Kit.Panel(Gloss).Named("Gloss").Fill(2).As(out gloss));
     }
 }
