@@ -8,7 +8,7 @@ using Ashvale.Workbench.Reliability;
 (string Name, string Usage, Func<Arguments, int> Run)[] verbs =
 [
     ("check", "", CheckVerb.Run),
-    ("bench", "[BATTLE] [--frames N] | --window", BenchVerb.Run),
+    ("bench", "[BATTLE] [--frames N] [--window]", BenchVerb.Run),
     ("soak", "[--minutes N]", SoakVerb.Run),
     ("weapons", "[--seeds N]", WeaponsVerb.Run),
     ("heroes", "[--seeds N] [--level L]", HeroesVerb.Run),

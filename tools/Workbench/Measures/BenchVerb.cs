@@ -20,7 +20,7 @@ public static class BenchVerb
         var board = new Scoreboard();
         if (inWindow)
         {
-            WindowBench.Run(board);
+            WindowBench.Run(board, name == "" ? null : battles[0]);
         }
         else
         {

@@ -7,15 +7,18 @@ namespace Ashvale.Workbench.Measures;
 /// <summary>The measures that need the real window: start-up, first appearances, scene loads, memory and drawing.</summary>
 public static class WindowBench
 {
-    private const int Rounds = 10, FramesPerRound = 30;
+    private const int Rounds = 10, FramesPerRound = 10;
 
-    public static void Run(Scoreboard board)
+    /// <summary>Takes every measure, or only that of drawing when a battle is named.</summary>
+    public static void Run(Scoreboard board, BenchBattle? only)
     {
-        TimeStartUp(board);
+        if (only is null)
+            TimeStartUp(board);
         using var window = GameWindow.Open(paced: false);
         Preloader.Start().Wait();
-        new TourBench(board, window).Run();
-        CompareDrawing(board, window);
+        if (only is null)
+            new TourBench(board, window).Run();
+        CompareDrawing(board, window, only ?? BenchBattle.Late);
     }
 
     private static void TimeStartUp(Scoreboard board)
@@ -47,22 +50,22 @@ public static class WindowBench
     }
 
     // The two are drawn turn about, frame by frame, so that whatever else the machine does slows both alike.
-    private static void CompareDrawing(Scoreboard board, GameWindow window)
+    private static void CompareDrawing(Scoreboard board, GameWindow window, BenchBattle battle)
     {
-        using var game = BenchBattle.Late.Start();
+        using var game = battle.Start();
         var trace = new List<(SKImage Image, SKMatrix Place)>();
         using var bare = new BareLoop();
         double gameTime = 0, bareTime = 0, sprites = 0;
         for (int round = -1; round < Rounds; round++)
         {
             for (int skipped = 0; skipped < (round < 0 ? 1800 : 120); skipped++)
-                BenchBattle.Late.Step(game);
+                battle.Step(game);
             if (round == 0)
                 gameTime = bareTime = sprites = 0;
 
             for (int frame = 0; frame < FramesPerRound; frame++)
             {
-                BenchBattle.Late.Step(game);
+                battle.Step(game);
                 window.PollEvents();
                 gameTime += Scoreboard.Milliseconds(() => window.Show(Renderer.Draw));
 
@@ -77,7 +80,7 @@ public static class WindowBench
         }
 
         const int frames = Rounds * FramesPerRound;
-        Scoreboard.Heading($"Drawing the late battle: {sprites / frames:F0} sprites a frame, and its texts, bars and interface");
+        Scoreboard.Heading($"Drawing the {battle.Name} battle: {sprites / frames:F0} sprites a frame, and its texts, bars and interface");
         board.Add("the game", gameTime / frames, "ms");
         board.Add("a bare loop of the sprites alone", bareTime / frames, "ms");
         board.Add("the game against the bare loop", gameTime / bareTime, "times", 1.5);
