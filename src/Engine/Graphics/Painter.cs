@@ -18,7 +18,9 @@ public sealed class Painter
     internal SKCanvas Canvas { get; set; } = null!;
 
     /// <summary>When set, takes note of every image drawn and its place, for the benchmark to compare against.</summary>
-    internal List<(SKImage Image, SKMatrix Place)>? Trace { get; set; }
+    internal List<(SKSize Size, SKMatrix Place)>? Trace { get; set; }
+
+    internal bool IsDrawingWorld { get; set; }
 
     /// <summary>Draws art at rest; the matrix starts from the art's own pixels.</summary>
     public void Draw(Art art, in Matrix3x2 matrix, in Tint tint) => Draw(art.Rig.Whole, matrix, tint);
@@ -50,8 +52,10 @@ public sealed class Painter
         if (tint != imageTint)
             ApplyTint(tint);
         SetMatrix(raster.ToArt * matrix);
-        Canvas.DrawImage(raster.Image, 0, 0, Smooth, imagePaint);
-        Trace?.Add((raster.Image, Canvas.TotalMatrix));
+        Canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(raster.Area.Size), Smooth, imagePaint);
+        Trace?.Add((raster.Area.Size, Canvas.TotalMatrix));
+        if (IsDrawingWorld && !raster.WasOfferedToAtlas)
+            RasterCache.Atlas.Offer(raster);
     }
 
     private static int Level(float channel) => (int)(Maths.Clamp01(channel) * FilterLevels + 0.5f);

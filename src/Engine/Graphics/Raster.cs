@@ -5,7 +5,13 @@ namespace Ashvale.Engine.Graphics;
 /// <summary>A cutout at one size, in pixels.</summary>
 internal sealed class Raster(Cutout owner, SKImage image, float scale, float screenScale, Matrix3x2 toArt, bool isLargest)
 {
-    public SKImage Image { get; private set; } = image;
+    /// <summary>An image of its own, or the atlas once it has moved there.</summary>
+    public SKImage Image { get; set; } = image;
+
+    /// <summary>Where it lies in <see cref="Image"/>.</summary>
+    public SKRect Area { get; private set; } = SKRect.Create(image.Width, image.Height);
+
+    public bool WasOfferedToAtlas { get; set; }
     public int Bytes { get; } = image.Width * image.Height * 4;
 
     /// <summary>Its pixels to a pixel of art.</summary>
@@ -31,9 +37,19 @@ internal sealed class Raster(Cutout owner, SKImage image, float scale, float scr
         Image = texture;
     }
 
+    /// <summary>Gives up the image of its own for a place in the atlas.</summary>
+    public void MoveTo(SKPointI place)
+    {
+        Image.Dispose();
+        Area = SKRect.Create(place, Area.Size);
+    }
+
+    /// <summary>Has the cutout make this size anew when it is next needed.</summary>
+    public void Forget() => owner.Rasters.Remove(this);
+
     public void Release()
     {
-        owner.Rasters.Remove(this);
+        Forget();
         Image.Dispose();
     }
 }

@@ -11,6 +11,8 @@ internal static class RasterCache
     private static GRContext? gpu;
     private static long bytes;
 
+    public static Atlas Atlas { get; } = new();
+
     /// <summary>Counts drawn frames.</summary>
     public static long Frame { get; private set; }
 
@@ -25,9 +27,16 @@ internal static class RasterCache
         bytes += raster.Bytes;
     }
 
+    public static void Remove(Raster raster)
+    {
+        All.Remove(raster);
+        bytes -= raster.Bytes;
+    }
+
     public static void BeginFrame(SKCanvas canvas, bool mayStandIn)
     {
         (gpu, MayStandIn) = (canvas.Context as GRContext, mayStandIn);
+        Atlas.Update(gpu);
         float budget = BudgetBytesAt720p * Math.Max(1, Screen.Scale * Screen.Scale);
         if (bytes > budget)
             ShrinkTo(budget * 0.8f);

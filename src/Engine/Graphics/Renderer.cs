@@ -47,7 +47,9 @@ public static class Renderer
         {
             if (camera.background != Color.Black)
                 canvas.Clear(camera.background.ToArgb());
+            Painter.IsDrawingWorld = true;
             WorldRenderer.Draw(Painter, camera);
+            Painter.IsDrawingWorld = false;
         }
 
         InterfacePainter.Draw(canvas);

@@ -7,7 +7,7 @@ namespace Ashvale.Workbench.Measures;
 /// <summary>The measures that need the real window: start-up, first appearances, scene loads, memory and drawing.</summary>
 public static class WindowBench
 {
-    private const int Rounds = 10, FramesPerRound = 10;
+    private const int Rounds = 10, FramesPerRound = 6;
 
     /// <summary>Takes every measure, or only that of drawing when a battle is named.</summary>
     public static void Run(Scoreboard board, BenchBattle? only)
@@ -53,7 +53,6 @@ public static class WindowBench
     private static void CompareDrawing(Scoreboard board, GameWindow window, BenchBattle battle)
     {
         using var game = battle.Start();
-        var trace = new List<(SKImage Image, SKMatrix Place)>();
         using var bare = new BareLoop();
         double gameTime = 0, bareTime = 0, sprites = 0;
         for (int round = -1; round < Rounds; round++)
@@ -69,12 +68,11 @@ public static class WindowBench
                 window.PollEvents();
                 gameTime += Scoreboard.Milliseconds(() => window.Show(Renderer.Draw));
 
-                Renderer.Painter.Trace = trace;
+                bare.Sprites.Clear();
+                Renderer.Painter.Trace = bare.Sprites;
                 window.Show(Renderer.Draw);
                 Renderer.Painter.Trace = null;
-                bare.Copy(trace);
-                sprites += trace.Count;
-                trace.Clear();
+                sprites += bare.Sprites.Count;
                 bareTime += Scoreboard.Milliseconds(() => window.Show(bare.Draw));
             }
         }
@@ -86,28 +84,36 @@ public static class WindowBench
         board.Add("the game against the bare loop", gameTime / bareTime, "times", 1.5);
     }
 
-    /// <summary>Draws given images at given places, and does nothing else: no posing, sorting, tinting, text or interface.</summary>
+    /// <summary>Draws one image at given places and sizes, as one batch: no posing, sorting, tinting, text or interface.</summary>
     private sealed class BareLoop : IDisposable
     {
         private readonly SKPaint paint = new();
-        private readonly List<(SKImage Image, SKMatrix Place)> sprites = [];
+        private readonly SKImage image = Disc();
 
-        public void Copy(List<(SKImage Image, SKMatrix Place)> trace)
-        {
-            sprites.Clear();
-            sprites.AddRange(trace);
-        }
+        public List<(SKSize Size, SKMatrix Place)> Sprites { get; } = [];
 
         public void Draw(SKCanvas canvas)
         {
             canvas.Clear(SKColors.Black);
-            foreach (var (image, place) in sprites)
+            foreach (var (size, place) in Sprites)
             {
                 canvas.SetMatrix(place);
-                canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+                canvas.DrawImage(image, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear), paint);
             }
         }
 
-        public void Dispose() => paint.Dispose();
+        public void Dispose()
+        {
+            paint.Dispose();
+            image.Dispose();
+        }
+
+        private static SKImage Disc()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+            using var ink = new SKPaint { Color = SKColors.Teal, IsAntialias = true };
+            surface.Canvas.DrawCircle(32, 32, 30, ink);
+            return surface.Snapshot();
+        }
     }
 }

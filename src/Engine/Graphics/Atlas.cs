@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Ashvale.Engine.Graphics;
+
+/// <summary>
+/// One texture that holds the small images of the world, so that a crowd of figures reaches the graphics card as a few batches
+/// instead of one for every limb. Images move in on the frame after they were first drawn.
+/// </summary>
+internal sealed class Atlas
+{
+    private const int Gap = 1;
+
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    private readonly List<Raster> waiting = [];
+    private readonly List<Raster> packed = [];
+    private readonly List<SKRectI> shelves = [];
+    private SKSurface? surface;
+    private SKImage? texture;
+    private int side;
+
+    /// <summary>The scene in which the atlas ran out of room. Until the scene changes, latecomers keep textures of their own.</summary>
+    private SceneObject? filledIn;
+
+    public void Offer(Raster raster)
+    {
+        raster.WasOfferedToAtlas = true;
+        if (Math.Max(raster.Area.Width, raster.Area.Height) <= 200 * raster.ScreenScale)
+            waiting.Add(raster);
+    }
+
+    public void Update(GRContext? gpu)
+    {
+        if (filledIn is { IsDestroyed: true })
+            Empty();
+        if (gpu is not null && waiting.Count > 0 && filledIn is null)
+            Pack(gpu);
+        waiting.Clear();
+    }
+
+    private void Pack(GRContext gpu)
+    {
+        if (surface is null)
+        {
+            side = Math.Min(gpu.MaxTextureSize, Screen.Scale > 1.25f ? 4096 : 2048);
+            surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(side, side, SKColorType.Rgba8888));
+            if (surface is null)
+                return;
+            surface.Canvas.Clear();
+        }
+
+        // With no snapshot alive, drawing on the surface does not copy it.
+        texture?.Dispose();
+        foreach (var raster in waiting)
+        {
+            if (Reserve((int)raster.Area.Width + Gap, (int)raster.Area.Height + Gap) is not { } place)
+            {
+                filledIn = SceneDirector.Root;
+                break;
+            }
+
+            surface.Canvas.DrawImage(raster.Image, place.X, place.Y, SKSamplingOptions.Default, Copy);
+            RasterCache.Remove(raster);
+            raster.MoveTo(place);
+            packed.Add(raster);
+        }
+
+        texture = surface.Snapshot();
+        foreach (var raster in packed)
+            raster.Image = texture;
+    }
+
+    // A shelf is kept as the room that is left on it. An image goes on the first that is not much too tall.
+    private SKPointI? Reserve(int width, int height)
+    {
+        int index = 0;
+        while (index < shelves.Count && (shelves[index].Width < width || shelves[index].Height < height || shelves[index].Height > height + 16))
+            index++;
+
+        if (index == shelves.Count)
+        {
+            var shelf = SKRectI.Create(0, index == 0 ? 0 : shelves[^1].Bottom, side, height + 4);
+            if (shelf.Bottom > side)
+                return null;
+            shelves.Add(shelf);
+        }
+
+        var room = shelves[index];
+        shelves[index] = room with { Left = room.Left + width };
+        return room.Location;
+    }
+
+    private void Empty()
+    {
+        foreach (var raster in packed)
+            raster.Forget();
+        packed.Clear();
+        shelves.Clear();
+        texture?.Dispose();
+        surface?.Dispose();
+        (texture, surface, filledIn) = (null, null, null);
+    }
+}
