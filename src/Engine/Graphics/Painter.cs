@@ -17,7 +17,7 @@ public sealed class Painter
 
     internal SKCanvas Canvas { get; set; } = null!;
 
-    /// <summary>When set, takes note of every image drawn and its place, for the benchmark to compare against.</summary>
+    /// <summary>When set, takes note of the size and place of every image, bar and floating text, for the benchmark to compare against.</summary>
     internal List<(SKSize Size, SKMatrix Place)>? Trace { get; set; }
 
     internal bool IsDrawingWorld { get; set; }
@@ -30,6 +30,7 @@ public sealed class Painter
     {
         SetMatrix(Matrix3x2.CreateScale(1, -1) * matrix);
         text.Draw(Canvas, tint);
+        Trace?.Add((new SKSize(text.ShownSize.X, text.ShownSize.Y), Canvas.TotalMatrix));
     }
 
     public void Fill(in Rect rect, float cornerRadius, in Matrix3x2 matrix, Color color)
@@ -37,6 +38,7 @@ public sealed class Painter
         SetMatrix(matrix);
         shapePaint.Color = color.ToArgb();
         Canvas.DrawRoundRect(rect.Left, rect.Bottom, rect.Width, rect.Height, cornerRadius, cornerRadius, shapePaint);
+        Trace?.Add((new SKSize(rect.Width, rect.Height), Canvas.TotalMatrix));
     }
 
     internal void SetMatrix(in Matrix3x2 matrix) =>

@@ -78,9 +78,9 @@ public static class WindowBench
         }
 
         const int frames = Rounds * FramesPerRound;
-        Scoreboard.Heading($"Drawing the {battle.Name} battle: {sprites / frames:F0} sprites a frame, and its texts, bars and interface");
+        Scoreboard.Heading($"Drawing the {battle.Name} battle: {sprites / frames:F0} sprites, bars and numbers a frame, and the interface");
         board.Add("the game", gameTime / frames, "ms");
-        board.Add("a bare loop of the sprites alone", bareTime / frames, "ms");
+        board.Add("a bare loop of as many sprites", bareTime / frames, "ms");
         board.Add("the game against the bare loop", gameTime / bareTime, "times", 1.5);
     }
 
