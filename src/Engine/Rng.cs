@@ -12,8 +12,11 @@ public static class Rng
 
     public static void Seed(int seed) => state = Scramble((uint)seed);
 
-    /// <summary>Seeds from the low 32 bits of the local clock's ticks, plus an offset that wraps around.</summary>
-    public static void SeedFromClock(int offset = 0) => Seed(unchecked((int)Host.Now.Ticks + offset));
+    /// <summary>
+    /// Seeds from the low 32 bits of the local clock's ticks. Draws that may fall within one tick give their number, which sets
+    /// their seeds apart.
+    /// </summary>
+    public static void SeedFromClock(int draw = 0) => Seed(unchecked((int)Host.Now.Ticks + draw * short.MaxValue));
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 

@@ -154,6 +154,21 @@ public class HeroTabTests
         Assert.All(Heroes.catalyst, count => Assert.Equal(catalysts, count));
     }
 
+    [Fact]
+    public void A_hero_short_of_catalysts_leads_to_the_store_and_its_page_counts_those_bought()
+    {
+        using var game = OnHeroesTab(save => save.WithHero(Cairn, level: 50));
+        game.Tap("Roster/Cairn");
+        game.Tap("Ascend");
+        game.Tap("Ascension/Confirm");
+        game.Tap("Confirmation/Confirm");
+        Assert.True(game.IsShown("Store screen/Heroes page"));
+
+        Array.Fill(Heroes.catalyst, 7);
+        game.Tap("Store screen/Back");
+        Assert.Equal("7", game.TextOf("Hero page/Catalysts/Count"));
+    }
+
     [Theory]
     [InlineData(0, 3, ".....", "yyy..")]
     [InlineData(4, 3, "yyyy.", "rr..y")]

@@ -90,5 +90,19 @@ public class IdleProgressTests
         Assert.Equal((9, false), (Wallet.stage, game.IsShown("Idle progress")));
     }
 
+    [Fact]
+    public void AClaimOverTheSkillsTabOpensTheRewind()
+    {
+        using var game = Headless.InHub(save => Strong(save.WithBestDay(60)));
+        game.OpenTab("Skills");
+        game.Play(1);
+        game.Calendar.Advance(TimeSpan.FromHours(5));
+        game.SetFocus(true);
+        game.Play(0.4);
+
+        game.Tap("Idle progress/Claim");
+        Assert.True(game.CanTap("Skills/Rewind"));
+    }
+
     private static SaveBuilder Strong(SaveBuilder save) => save.WithHero(0).WithStat(STAT.Damage, Overwhelming);
 }

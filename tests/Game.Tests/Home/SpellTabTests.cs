@@ -127,7 +127,7 @@ public class SpellTabTests
 
         for (int i = 0; i < 3; i++)
         {
-            game.Tap("Loadout/Buy slot");
+            game.Tap(i == 0 ? "Slot 6/Lock" : "Loadout/Buy slot");
             game.Play(0.3);
             game.Tap("Purchase/Buy");
             game.EnterHub();

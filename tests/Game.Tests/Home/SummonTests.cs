@@ -67,12 +67,10 @@ public class SummonTests
     public void Too_few_tickets_summon_nobody(string button, int tickets)
     {
         using var game = OnHeroesTab(save => save.WithTickets(tickets).With(() => GameData.dailies.data.freeSummoned = true));
-        int refusals = 0;
-        game.Get<HeroSummonManager>().onShortOfTickets.Add(() => refusals++);
 
         game.Tap(button);
 
-        Assert.Equal((0, tickets, 1), (Copies, Tickets, refusals));
+        Assert.Equal((0, tickets, true), (Copies, Tickets, game.IsShown("Store screen/Heroes page")));
         Assert.False(game.IsShown("Hero reveal"));
     }
 

@@ -76,6 +76,17 @@ public class WeaponCrateTests
     }
 
     [Fact]
+    public void ACrateIsKeptIfTheLastSlotIsFilledDuringItsSpin()
+    {
+        using var game = AtTheCrate(save => save.WithCrates(1).WithWeapon(1).WithWeapon(2).WithWeapon(3));
+        game.Tap("Crate/Open");
+        game.Get<WeaponTab>().AddWeapon(4);
+
+        game.PlayUntil(() => !game.Get<WeaponCrate>().IsBusy);
+        Assert.Equal(((1, 5), "Insufficient Slots", 1f), (Holdings, game.TextOf("Confirmation/Header"), Clock.TimeScale));
+    }
+
+    [Fact]
     public void LeavingDuringASpinCostsNothingAndRestoresTheClock()
     {
         using var game = AtTheCrate(save => save.WithCrates(12));

@@ -36,6 +36,18 @@ public class AttendanceTests
     }
 
     [Fact]
+    public void Gold_from_the_board_can_be_spent_on_the_tab_behind_it()
+    {
+        int gold = Array.FindIndex(Slots, slot => slot is { kind: Kind.ScaledResource, resource: Resource.GOLD });
+        using var game = Headless.InHub(save => save.OnDay(20).WithAttendanceDue(streak: gold));
+        game.Play(1);
+
+        game.Tap("Attendance board/Claim");
+        game.Tap("Attendance board/Close");
+        Assert.True(game.CanTap("Stats/Damage/Upgrade"));
+    }
+
+    [Fact]
     public void The_board_shows_its_place_in_the_cycle()
     {
         using var game = Headless.InHub(save => save.OnDay(20).WithAttendanceDue(streak: Slots.Length + 2));

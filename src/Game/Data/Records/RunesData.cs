@@ -31,6 +31,13 @@ public class RunesData : ISavedRecord
     /// <summary>The first empty slot, or -1.</summary>
     public int GetEmptySlot() => rune.IndexOf(null);
 
+    /// <summary>Puts a new rune, with a roll of its own, in the first empty slot. There must be one.</summary>
+    public RuneData Collect(int id, int level = 1)
+    {
+        runesCollected = Saturating.Add(runesCollected, 1);
+        return rune[GetEmptySlot()] = new RuneData { id = id, level = level };
+    }
+
     public bool HasRune(int index) => index >= 0 && index < rune.Count && rune[index] is not null;
 
     public bool ContainsRunes() => rune.Exists(slot => slot is not null);

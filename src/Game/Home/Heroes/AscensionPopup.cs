@@ -82,7 +82,7 @@ public class AscensionPopup : Component
         stats.damage.Text = hero.GetDamageString(level, ascension);
         stats.cooldown.Text = hero.GetCooldownString(level, ascension);
         stats.dps.Text = HeroContent.DPSToString(dps);
-        stats.idle.Text = HeroContent.IdleDPSToString(HeroInfoPanel.GetIdleDPS(dps, idle.GetIdleSpeed()));
+        stats.idle.Text = HeroContent.IdleDPSToString(idle.GetIdleDPS(dps));
     }
 
     /// <summary>One side of the comparison.</summary>

@@ -113,7 +113,7 @@ public partial class HelperTab : ShopTab
     public void SortHeroList(SortState sortState)
     {
         Preferences.SetInt(SortPreference, (int)sortState);
-        heroList.order.Choose(sortState, sortButton);
+        heroList.order.SetSortState(sortState, sortButton);
         heroList.Sort();
     }
 

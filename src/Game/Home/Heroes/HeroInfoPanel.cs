@@ -35,11 +35,6 @@ public class HeroInfoPanel : Component
 
     public static string? GetAscensionHeader(RARITY rarity) => WrapInColor("Hero", rarity) is { } word ? $"<b>{word} Ascension</b>" : null;
 
-    /// <summary>What a hero's damage a second is worth while the player is away.</summary>
-    public static float GetIdleDPS(float dps, float idleSpeed) =>
-        dps * GameData.GetPlayerStat(STAT.Damage) * GameData.GetSkillStat(SKILL.Hero_Damage) * GameData.GetSkillStat(SKILL.Idle_Damage)
-        * idleSpeed;
-
     public static string GetIdleShareString(float heroIdle, float total)
     {
         string share = NumberWrapper.Format(total > 0 ? heroIdle / total * 100 : 0, "F1");
@@ -58,7 +53,11 @@ public class HeroInfoPanel : Component
         onShow.Raise(hero);
     }
 
-    public void Refresh() => UpdateHero(hero, data.level, data.ascension);
+    public void Refresh()
+    {
+        if (canvasEvent.IsEnabled())
+            UpdateHero(hero, data.level, data.ascension);
+    }
 
     public void Ascend()
     {
@@ -93,8 +92,7 @@ public class HeroInfoPanel : Component
         damageText.Text = hero.GetDamageString(level, ascension);
         firerateText.Text = hero.GetCooldownString(level, ascension);
         dpsText.Text = HeroContent.DPSToString(dps);
-        float idleSpeed = idle.GetIdleSpeed();
-        idleDPSText.Text = GetIdleShareString(GetIdleDPS(dps, idleSpeed), IdleProgressionManager.GetHeroTotalDPS() * idleSpeed);
+        idleDPSText.Text = GetIdleShareString(idle.GetIdleDPS(dps), IdleProgressionManager.GetHeroTotalDPS() * idle.GetIdleSpeed());
         this.ascension.Show(hero, data);
         heroSkills.SetHero(hero, level, ascension);
         heroBrew.OnLerp(hero);

@@ -50,18 +50,14 @@ public class HeroRevealAnim : UnlockAnim
     {
         revealOverview.OnReveal();
         var hero = revealOverview.GetHero();
-        int rarity = (int)hero.rarity;
-        headerText.Text = $"{hero.rarity} Hero";
-        heroNameText.Text = hero.heroName;
-        headerText.Gradient = heroNameText.Gradient = gradient[rarity];
-        animTime = rarityAnimTime[rarity];
+        SetRevealHero(hero);
 
         lerp.OnLerp();
         white.OnLerp();
         heroPreview.Owner.Active = true;
         heroPreview.Show(hero);
         explosion.Play(Palette.Of(hero.rarity));
-        audioSource.Play(rarity);
+        audioSource.Play((int)hero.rarity);
         heroAudioSource.Speak(hero);
     }
 
@@ -94,6 +90,14 @@ public class HeroRevealAnim : UnlockAnim
         yield return Wait.RealSeconds(transitionTime);
         for (var sequence = base.RunAnim(beginDelay); sequence.MoveNext();)
             yield return sequence.Current;
+    }
+
+    private void SetRevealHero(HeroContent hero)
+    {
+        headerText.Text = $"{hero.rarity} Hero";
+        heroNameText.Text = hero.heroName;
+        headerText.Gradient = heroNameText.Gradient = gradient[(int)hero.rarity];
+        animTime = rarityAnimTime[(int)hero.rarity];
     }
 
     private void RunTransition(Action whileCovered)

@@ -4,10 +4,6 @@ namespace Ashvale.Game.Home.Heroes;
 public class HeroSummonManager : Component
 {
     public const int BulkCount = 10;
-    private const int SeedStride = 32767;
-
-    /// <summary>Raised in place of a summon that the tickets do not cover.</summary>
-    public readonly Signal onShortOfTickets = new();
 
     public required HeroRevealAnim revealAnim;
     public required HelperTab tab;
@@ -15,6 +11,8 @@ public class HeroSummonManager : Component
     public required HeroSummonButton button1;
     public required HeroSummonButton button10;
     public required Label timerText;
+    public CanvasEvents storePopup = null!;
+    public Store.Offers.Store store = null!;
     public required HeroBannerManager banner;
     public required NotificationBubble freeSummonNotif;
     public bool freeSummonAvailable;
@@ -27,12 +25,17 @@ public class HeroSummonManager : Component
         SetFreeSummonAvailable(true);
     }
 
-    public void UpdateButtons()
+    public void OnBannerUpdate()
     {
         if (banner.IsStandard() && freeSummonAvailable)
             button1.SetFree();
         else
             button1.UpdateButton(1);
+    }
+
+    public void UpdateButtons()
+    {
+        OnBannerUpdate();
         button10.UpdateButton(BulkCount);
     }
 
@@ -63,7 +66,7 @@ public class HeroSummonManager : Component
         List<HeroContent> summoned = [];
         for (int draw = 0; draw < count; draw++)
         {
-            Rng.SeedFromClock(SeedStride * draw);
+            Rng.SeedFromClock(draw);
             summoned.Add(GameDirectory.hero.Get(heroPool.GetFromPool(banner.IsRateUp() ? banner.GetBanner() : null)));
             if (draw == count - 1 && summoned.TrueForAll(hero => hero.rarity < rarity))
                 summoned[draw] = GameDirectory.hero.Get(heroPool.GetFromPool(rarity));
@@ -78,7 +81,7 @@ public class HeroSummonManager : Component
 
     protected override void OnStart()
     {
-        banner.OnStart(UpdateButtons);
+        banner.OnStart(OnBannerUpdate);
         if (!Dailies.freeSummoned)
             OnDailyReset();
         OnUpdate();
@@ -106,7 +109,8 @@ public class HeroSummonManager : Component
     {
         if (GameData.resource.data.ticket < count)
         {
-            onShortOfTickets.Raise();
+            storePopup.Enable();
+            store.SetTab((int)Store.Offers.Store.ID.HEROES);
             return false;
         }
 

@@ -34,6 +34,11 @@ public class HeroUIList : Component
     public void Sort()
     {
         sortList.Sort(Compare);
+        UpdateSortList();
+    }
+
+    public void UpdateSortList()
+    {
         foreach (var (index, card) in sortList.Index())
             card.Owner.SiblingIndex = index;
     }

@@ -19,8 +19,7 @@ public class IdleProgressionManager : DaySkipper
         float total = 0;
         foreach (var (id, hero) in GameData.hero.data.heroList)
             total += GameDirectory.hero.Get(id).GetDPS(hero.level, hero.ascension);
-        return total * GameData.GetPlayerStat(STAT.Damage) * GameData.GetSkillStat(SKILL.Hero_Damage)
-            * GameData.GetSkillStat(SKILL.Idle_Damage);
+        return WithIdleBonuses(total);
     }
 
     public bool CanIdleProgress() => Campaign.IsReplay;
@@ -30,6 +29,9 @@ public class IdleProgressionManager : DaySkipper
     public float GetIdleTime() => (float)(Host.Now - GameData.statistic.data.idleStartTime).TotalSeconds;
 
     public float GetIdleSpeed() => idleSpeed * (1 + 0.01f * GameData.GetSkillStat(SKILL.Idle_Speed));
+
+    /// <summary>What a hero's damage a second is worth while the player is away.</summary>
+    public float GetIdleDPS(float dps) => WithIdleBonuses(dps) * GetIdleSpeed();
 
     public float GetStageTime(int stage) => stageTime + timePerStage * stage;
 
@@ -66,6 +68,9 @@ public class IdleProgressionManager : DaySkipper
         if (focused)
             Offer();
     }
+
+    private static float WithIdleBonuses(float dps) =>
+        dps * GameData.GetPlayerStat(STAT.Damage) * GameData.GetSkillStat(SKILL.Hero_Damage) * GameData.GetSkillStat(SKILL.Idle_Damage);
 
     private double GetStageHealth(int day)
     {

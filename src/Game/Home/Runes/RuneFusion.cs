@@ -118,10 +118,10 @@ public class RuneFusion : Component
 
         runeName.Text = $"Random {Directory.GetQualityString(Quality)}Rune <color=yellow>{RuneContent.GetLevelString(Level + 1)}</color>";
         runeEffect.Text = "Random Effect";
-        Run(CycleIcons(pool[Quality]));
+        Run(SetRandomRuneIcon(pool[Quality]));
     }
 
-    private IEnumerator<Wait> CycleIcons(RunePool candidates)
+    private IEnumerator<Wait> SetRandomRuneIcon(RunePool candidates)
     {
         for (int i = 0; ; i = (i + 1) % candidates.NUM_RUNES)
         {

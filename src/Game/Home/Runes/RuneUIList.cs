@@ -52,8 +52,7 @@ public partial class RuneUIList : Component
             emptyFrames.RemoveAt(0);
         }
 
-        foreach (var (place, row) in sortedRune.Index())
-            row.Owner.SiblingIndex = place;
+        SortRunes();
         runeSlotExpansion.SiblingIndex = int.MaxValue;
         runeSlotExpansion.Active = !Runes.IsMaxSlots();
         emptyNote.Active = runeList.Count == 0;
@@ -103,6 +102,12 @@ public partial class RuneUIList : Component
             return;
         runeNotif.AddNotificationCount();
         fusionNotif.AddNotificationCount();
+    }
+
+    private void SortRunes()
+    {
+        foreach (var (place, row) in sortedRune.Index())
+            row.Owner.SiblingIndex = place;
     }
 
     private void AddRune(int index)

@@ -8,9 +8,6 @@ public class SpellUnlockAnim : ElementUnlockAnim<SpellUI>
     public float tabSwitchTime = 0.3f;
     public float tierSwitchTime = 0.3f;
 
-    /// <summary>Plays the reveal without recording it.</summary>
-    public bool testing;
-
     protected override IEnumerable<Wait> Approach()
     {
         if (!shop.IsTab(Shop.Tab.SPELL))
@@ -26,12 +23,5 @@ public class SpellUnlockAnim : ElementUnlockAnim<SpellUI>
         }
     }
 
-    protected override void SaveUnlock()
-    {
-        bool[] revealed = GameData.spell.data.spellUnlocked;
-        if (testing || revealed[(int)unlock.id])
-            return;
-        revealed[(int)unlock.id] = true;
-        GameData.spell.Save();
-    }
+    protected override void SaveUnlock() => MarkRevealed(ref GameData.spell.data.spellUnlocked[(int)unlock.id], GameData.spell.Save);
 }

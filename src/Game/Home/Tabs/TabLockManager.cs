@@ -6,7 +6,7 @@ public class TabLockManager : Component
     /// <summary>By rising unlock day.</summary>
     public TabLockVisual[] ascendingList = [];
 
-    public void UpdateLocks() => LockVisual.ShowNext(ascendingList, badge => badge.tab.dayUnlock, GameData.statistic.data.maxStage);
+    public void UpdateLocks() => LockVisual.ShowNext(ascendingList, badge => badge.tab.GetDayUnlocked(), Campaign.BestDay);
 }
 
 public class TabLockVisual : LockVisual

@@ -6,9 +6,6 @@ public class TabUnlockAnim : ElementUnlockAnim<ShopTabButton>
     public required Shop shop;
     public float tabSwitchTime = 0.3f;
 
-    /// <summary>Plays the reveal without recording it.</summary>
-    public bool testing;
-
     protected override void UnlockBeginAnim()
     {
         base.UnlockBeginAnim();
@@ -16,13 +13,5 @@ public class TabUnlockAnim : ElementUnlockAnim<ShopTabButton>
             After(Wait.RealSeconds(tabSwitchTime), unlock.OnTab);
     }
 
-    protected override void SaveUnlock()
-    {
-        bool[] revealed = GameData.resource.data.tabUnlocked;
-        if (testing || revealed[(int)unlock.tab])
-            return;
-
-        revealed[(int)unlock.tab] = true;
-        GameData.resource.Save();
-    }
+    protected override void SaveUnlock() => MarkRevealed(ref GameData.resource.data.tabUnlocked[(int)unlock.tab], GameData.resource.Save);
 }

@@ -46,19 +46,13 @@ public class WeaponCrate : Component
 
     public void OpenCrate()
     {
-        if (IsBusy || GameData.resource.data.crate < 1)
+        if (IsBusy || GameData.resource.data.crate < 1 || !HasRoom())
             return;
-        if (!tab.HasEmptySlot(1))
-        {
-            confirmationPopup.SetConfirmationPopup(
-                "Insufficient Slots", "<b><color=red>可用格子不足.</color></b> 通过出售武器或扩大空位来腾出一些空间.", canvasEvents.Disable);
-            return;
-        }
 
         physicsStepBefore = Clock.PhysicsStep;
         SetBusy(true);
         Run(OnOpenCrate());
-        Run(Spin());
+        Run(StartAccelerate());
     }
 
     public void OnClosePopup()
@@ -69,6 +63,14 @@ public class WeaponCrate : Component
     }
 
     protected override void OnDeactivate() => EndOpening();
+
+    private bool HasRoom()
+    {
+        if (tab.HasEmptySlot(1))
+            return true;
+        WeaponTab.TellNoRoom(confirmationPopup, canvasEvents.Disable);
+        return false;
+    }
 
     private void SetBusy(bool busy)
     {
@@ -92,7 +94,7 @@ public class WeaponCrate : Component
         doorSound?.Play();
     }
 
-    private IEnumerator<Wait> Spin()
+    private IEnumerator<Wait> StartAccelerate()
     {
         yield return Wait.Seconds(delay);
         while (door1.GetState() != PositionLerp.LerpState.ORIGINAL_TARGET)
@@ -101,14 +103,18 @@ public class WeaponCrate : Component
         int cratesLeft = GameData.resource.data.crate - 1;
         Clock.TimeScale = Math.Min(maxTimeScale, baseTimeScale + timeScalePerCrate * (cratesLeft - 1));
         Clock.PhysicsStep = ConveyorStep;
-        var conveyor = Run(Convey());
+        var conveyor = Run(StartOpen());
 
         for (float acceleration = baseAcceleration; currentSpeed < topSpeed; acceleration += Clock.GameStep * accelerationGain)
         {
             yield return Wait.NextFrame;
             currentSpeed += acceleration * Clock.GameStep;
         }
+        Run(StartDecelerate(conveyor));
+    }
 
+    private IEnumerator<Wait> StartDecelerate(Routine conveyor)
+    {
         for (float deceleration = baseDeceleration; currentSpeed > 0; deceleration += Clock.GameStep * decelerationGain)
         {
             yield return Wait.NextFrame;
@@ -128,10 +134,14 @@ public class WeaponCrate : Component
         pick.pickedWeapon!.Cheer();
         stopSound?.Play();
         yield return Wait.Seconds(delayBetweenOpens);
-        Award(prize);
+
+        // A day that turns during the spin brings its reward to the front, and that may have taken the last slot.
+        if (HasRoom())
+            Award(prize);
+        EndOpening();
     }
 
-    private IEnumerator<Wait> Convey()
+    private IEnumerator<Wait> StartOpen()
     {
         while (true)
         {
@@ -150,7 +160,6 @@ public class WeaponCrate : Component
         revealAnim.SetWeapon(GameDirectory.weapon.Get(id));
         revealAnim.SetSellable(true);
         revealAnim.OnAnimBegin(beginDelay: false);
-        EndOpening();
     }
 
     private void EndOpening()

@@ -45,6 +45,9 @@ public class WeaponTab : ShopTab
     public static string GetRarityColorRichText(RARITY rarity) =>
         rarity is >= RARITY.Common and <= RARITY.Legendary ? $"<color={Palette.Of(rarity).ToHex()}>" : "";
 
+    public static void TellNoRoom(ConfirmationPopup popup, Action? onConfirm = null) =>
+        popup.SetConfirmationPopup("Insufficient Slots", "<b><color=red>可用格子不足.</color></b> 通过出售武器或扩大空位来腾出一些空间.", onConfirm);
+
     public override void LoadTab()
     {
         base.LoadTab();
@@ -140,13 +143,21 @@ public class WeaponTab : ShopTab
     public void ExpandSlots() => purchasePopup.SetPurchasePopup(
         "扩展格子", $"购买 <b>{WeaponsData.UPGRADE_SLOTS}</b> 个武器格子?", GameDirectory.weapon.GetExpansionCost(), OnExpandSlots, Resource.RUBY);
 
+    public void SortByAlphabeticalOrder() => SortWeaponList(SortState.Alphabetical);
+
+    public void SortByRecency() => SortWeaponList(SortState.Recency);
+
+    public void SortByRarity() => SortWeaponList(SortState.Rarity);
+
+    public void SortByDPS() => SortWeaponList(SortState.DPS);
+
     /// <summary>A key that weapons have no order for counts as DPS.</summary>
     public void SortWeaponList(SortState key)
     {
         if (key is < SortState.Alphabetical or > SortState.DPS)
             key = SortState.DPS;
         Preferences.SetInt(SortPreference, (int)key);
-        weaponList.order.Choose(key, sortButton);
+        weaponList.order.SetSortState(key, sortButton);
         weaponList.Sort();
     }
 

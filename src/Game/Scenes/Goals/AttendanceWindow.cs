@@ -38,6 +38,7 @@ public static class AttendanceWindow
                 notif = new NotificationBubble(),
             }),
         });
+        events.onClose.Bind(hub.Shop.RefreshTab);
         claim.OnClick(board.OnClaimAttendance);
         hub.AddButton("icons/ui/attendance", "Daily", events.Enable, new AttendanceButton { attendance = board, dayUnlock = DayUnlock })
             .Bubble(board.button.notif);

@@ -34,6 +34,7 @@ public static class IdleScreen
             goldResourceBar = [hub.Shop.resourceBar[(int)Shop.Tab.PLAYER], hub.Shop.resourceBar[(int)Shop.Tab.SPELL]],
             autoPopup = hub.Get<AutoPopupManager>(),
         });
+        events.onClose.Bind(hub.Shop.RefreshTab);
         claim.OnClick(popup.OnClaim);
         claimTwice.OnClick(popup.OnClaimX2);
 

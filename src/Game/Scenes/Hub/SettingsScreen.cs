@@ -74,11 +74,19 @@ public static class SettingsScreen
     {
         var row = Kit.Row(
             Kit.SmallButton("Skip days", Theme.Blue, out _).OnClick(headstart.SkipStage),
-            Kit.SmallButton("Test grant", Theme.Blue, out _).As(out var grant),
+            GrantTester(hub.Rubies),
             Kit.Icon("icons/ui/speed", 34),
             Kit.Slider(min: 0.1f, max: 5).Named("Time scale").Grow().As(out var slider),
             Kit.Title().FontSize(22).RightAligned().Wide(70).As(out var speed));
-        grant.OnClick(grant.Attach(new PurchaseAnimTest { reBar = hub.Rubies }).OnPurchase);
         return row.Named("Testing aids").With(new TimeScaleSlider { slider = slider, text = speed });
+    }
+
+    /// <summary>Throws rubies into their counter without granting any.</summary>
+    private static Button GrantTester(ResourceBar rubies)
+    {
+        var button = Kit.SmallButton("Test grant", Theme.Blue, out _);
+        button.Holding(Kit.Panel(new PanelStyle(Palette.Gold)).At(Anchor.BottomEdge).Tall(3).As(out var recharge));
+        return button.OnClick(button.Attach(new PurchaseAnimTest { reBar = rubies }).OnPurchase)
+            .OnClick(button.Attach(new CooldownIndicator { button = button, indicator = recharge }).ApplyCooldown);
     }
 }

@@ -61,6 +61,8 @@ public static class SpellsScreen
             },
             "Spells", "icons/ui/spells", Resource.GOLD, body);
         buySlot.OnClick(tab.PurchaseSpellSlot);
+        foreach (var slot in loadout.spellLoadout)
+            Kit.Pressable(slot.lockChild.Get<Panel>()).OnClick(tab.PurchaseSpellSlot);
         hub.Shop.tabs[(int)Shop.Tab.SPELL].Bubble(list.notif);
 
         var reveal = new SpellUnlockAnim { shop = hub.Shop, spellList = list };

@@ -46,7 +46,11 @@ public static class StoreScreen
         screen.sortOrder = Depth.Store;
         var events = hub.Add(screen).Events().Audible();
         back.OnClick(events.Disable);
+
+        // What was bought shows on the screen that the player returns to.
         events.onClose.Bind(hub.Shop.RefreshTab);
+        events.onClose.Bind(hub.Get<RuneUIList>().OnRuneUpdate);
+        events.onClose.Bind(hub.Get<HeroInfoPanel>().Refresh);
 
         var store = events.Attach(new Store.Offers.Store
         {
@@ -66,7 +70,10 @@ public static class StoreScreen
             expeditionNotif = buttons[(int)ID.EXPEDITION].Bubble(new NotificationBubble()),
         }).Tabs([.. buttons.Zip(pages)]);
 
-        hub.Get<HeroSummonManager>().onShortOfTickets.Bind(() => Open(ID.HEROES));
+        var (summons, ascension) = (hub.Get<HeroSummonManager>(), hub.Get<AscensionPopup>());
+        (summons.storePopup, summons.store) = (events, store);
+        ascension.onPurchaseFail.Bind(() => hub.Confirmation.SetConfirmationPopup(
+            "Not enough catalysts", $"You need more <b>{ascension.Catalyst.catalystName}</b>.\nGo to the store?", () => Open(ID.HEROES)));
         hub.Get<WeaponCrate>().storeButton.OnClick(() => Open(ID.WEAPONS));
         hub.Purchase.onPurchaseFail.Bind(events.Attach(new AudioSourceClip { audioClip = "ui/denied" }).Play);
         hub.Purchase.onPurchaseFail.Bind(() => Open(ID.RUBY));

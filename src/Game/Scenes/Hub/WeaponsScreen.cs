@@ -25,8 +25,11 @@ public static class WeaponsScreen
         var marker = Kit.Panel(new PanelStyle(Color.Clear) { Radius = 16, Outline = 4, OutlineColor = Palette.Gold }).Named("Selection");
         var content = Kit.Group("Content", Kit.Group("Slots", expansion).Fill().As(out var slots),
             Kit.Group("Rows").Fill().As(out var rows));
-        SortButton[] keys = [Key("Name", SortState.Alphabetical), Key("Newest", SortState.Recency), Key("Rarity", SortState.Rarity),
-            Key("DPS", SortState.DPS)];
+        SortButton[] keys =
+        [
+            Key("Name", () => tab.SortByAlphabeticalOrder()), Key("Newest", () => tab.SortByRecency()),
+            Key("Rarity", () => tab.SortByRarity()), Key("DPS", () => tab.SortByDPS()),
+        ];
         var body = Kit.Row(
             Kit.Column(Kit.Row(keys).Named("Sort").Spaced(5).Tall(Theme.SmallButtonHeight), Kit.ScrollList(content, out _).Grow()).Spaced(6)
                 .Grow(),
@@ -66,19 +69,8 @@ public static class WeaponsScreen
         crates.OnClick(CrateScreen.AddTo(hub, tab, hub.Add(ItemReveals.Weapon(tab))).canvasEvents.Enable);
         hub.Shop.tabs[(int)tab.tab].Bubble(new WeaponCrateNotificationBubble());
 
-        if (Host.IsDevelopment)
-            body.Holding(GrantTester(hub.Rubies));
 
-        SortButton Key(string text, SortState key) => Kit.SortButton(text, () => tab.SortWeaponList(key)).Grow();
-    }
-
-    /// <summary>A developer's button that throws rubies into their counter without granting any.</summary>
-    private static Button GrantTester(ResourceBar rubies)
-    {
-        var button = Kit.SmallButton("Test grant", Theme.Quiet, out _).At(Anchor.BottomLeft, 8, 8);
-        button.Holding(Kit.Panel(new PanelStyle(Palette.Gold)).At(Anchor.BottomEdge).Tall(3).As(out var recharge));
-        return button.OnClick(button.Attach(new PurchaseAnimTest { reBar = rubies }).OnPurchase)
-            .OnClick(button.Attach(new CooldownIndicator { button = button, indicator = recharge }).ApplyCooldown);
+        static SortButton Key(string text, Action choose) => Kit.SortButton(text, choose).Grow();
     }
 
     private static T InList<T>(T entry) where T : Component => entry.At(Anchor.TopEdge).Tall(RowHeight);

@@ -25,6 +25,7 @@ public sealed record PopupTopic(string Emblem, string Verb, PanelStyle Colors)
         "Upgrade MAX" => new("icons/ui/upgrade", "Upgrade", Theme.Green),
         "Reroll Skill" => new("icons/ui/dice", "Reroll", Theme.Green),
         "Insufficient Slots" => new("icons/ui/warning", "OK", Theme.Green),
+        "Not enough catalysts" => new("icons/ui/store", "Store", Theme.Green),
         _ => null,
     };
 }

@@ -25,13 +25,11 @@ public abstract class AttendanceRuneRewardBase : AttendanceRewardUI
     {
         base.OnClaim();
         var runes = GameData.rune.data;
-        var slot = runes.GetEmptySlot();
-        if (slot < 0)
+        if (runes.GetEmptySlot() < 0)
             return;
 
         var content = GetRune();
-        var granted = runes.rune[slot] = new RuneData { id = content.id, level = Math.Max(1, GetRuneLevel()) };
-        runes.runesCollected = Saturating.Add(runes.runesCollected, 1);
+        var granted = runes.Collect(content.id, Math.Max(1, GetRuneLevel()));
         GameData.rune.Save();
         UnlocksCanvas.runeAnim.SetRune(content, granted);
         UnlocksCanvas.runeAnim.OnAnimBegin(beginDelay: true);

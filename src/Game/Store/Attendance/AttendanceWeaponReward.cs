@@ -12,8 +12,7 @@ public class AttendanceWeaponReward : AttendanceRewardUI
     {
         if (GameData.weapon.data.GetEmptySlot() >= 0)
             return true;
-        ConfirmationPopup.instance?.SetConfirmationPopup(
-            "Insufficient Slots", "<b><color=red>可用格子不足.</color></b> 通过出售武器或扩大空位来腾出一些空间.", null);
+        WeaponTab.TellNoRoom(tab.confirmationPopup);
         return false;
     }
 

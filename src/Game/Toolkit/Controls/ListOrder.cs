@@ -7,7 +7,7 @@ public class ListOrder
     public SortOrder sortOrder = SortOrder.Null;
 
     /// <summary>A new key starts descending; the same key again turns the list round. The buttons are indexed by key.</summary>
-    public void Choose(SortState key, IReadOnlyList<SortButton?> buttons)
+    public void SetSortState(SortState key, IReadOnlyList<SortButton?> buttons)
     {
         buttons[(int)sortState]?.SetSortOrder(SortOrder.Null);
         sortOrder = key == sortState && sortOrder != SortOrder.Ascending ? SortOrder.Ascending : SortOrder.Descending;

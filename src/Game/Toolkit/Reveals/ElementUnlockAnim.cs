@@ -9,6 +9,9 @@ public abstract class ElementUnlockAnim : UnlockAnim
     public UnlockAnimQueue unlockAnimQueue = null!;
     public AudioSourceComponent unlockAudio = null!;
 
+    /// <summary>Plays the reveal without recording it.</summary>
+    public bool testing;
+
     /// <summary>The element being revealed; none between reveals.</summary>
     public Component? Element { get; private set; }
 
@@ -40,11 +43,20 @@ public abstract class ElementUnlockAnim : UnlockAnim
     public override void OnClose()
     {
         base.OnClose();
-        SaveUnlock();
+        if (!testing)
+            SaveUnlock();
         Lift.ReturnChild();
         Element!.Get<CanvasGroup>().catchesPointer = true;
         Element = null;
         unlockAnimQueue.BeginAnim();
+    }
+
+    protected static void MarkRevealed(ref bool flag, Action save)
+    {
+        if (flag)
+            return;
+        flag = true;
+        save();
     }
 
     protected virtual void UnlockBeginAnim()

@@ -43,8 +43,6 @@ public static class AscensionWindow
             tab = tab,
         });
         popup.onPurchaseFail.Bind(events.Attach(new AudioSourceClip { audioClip = "ui/denied" }).Play);
-        popup.onPurchaseFail.Bind(() => hub.Confirmation.SetConfirmationPopup(
-            "Not enough catalysts", $"You need more <b>{popup.Catalyst.catalystName}</b>.\nThe store sells catalysts."));
         confirm.OnClick(popup.OnPurchase);
         cancel.OnClick(events.Disable);
         return hub.Add(popup);

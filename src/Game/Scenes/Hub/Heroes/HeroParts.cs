@@ -23,7 +23,7 @@ public static class HeroParts
     {
         var (stars, preview) = (Five(size), Five(size));
         var glimmer = Kit.Row(preview).Spaced(0).Fill().Attach(new CanvasGroup());
-        glimmer.With(new FlashingAlphaScript { canvasGroup = glimmer, speed = 3, min = 0.15f, max = 0.7f });
+        glimmer.With(new FlashingAlphaScript { canvasGroup = glimmer, speed = 3, min = 0.1f, max = 0.45f });
         return Kit.Row([.. Five(size, "icons/ui/star_empty")]).Named("Stars").Spaced(0).Holding(Kit.Row(stars).Spaced(0).Fill(), glimmer)
             .Attach(new StarList { stars = stars, preview = preview });
     }

@@ -18,7 +18,7 @@ public class StorePotionGoods : StorePurchaseGoods
         reveal.SetCatalystCount(amount);
         for (int i = 0; i < amount; i++)
         {
-            Reseed(i);
+            Rng.SeedFromClock(i);
             int kind = Rng.Range(0, (int)CATALYST.COUNT);
             heroes.catalyst[kind] = Saturating.Add(heroes.catalyst[kind], 1);
             reveal.SetCatalyst(i, (CATALYST)kind);

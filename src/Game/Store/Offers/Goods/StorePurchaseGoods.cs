@@ -3,8 +3,6 @@ namespace Ashvale.Game.Store.Offers.Goods;
 /// <summary>Something that an offer grants. It may refuse the purchase before anything is paid.</summary>
 public abstract class StorePurchaseGoods : Component
 {
-    private const int SeedStride = 32767;
-
     public required Store store;
     public StorePurchase purchase = null!;
     public StorePurchaseCost cost = null!;
@@ -25,9 +23,6 @@ public abstract class StorePurchaseGoods : Component
 
     public virtual void SetAmount(int amount) { }
 
-    /// <summary>Seeds the draw of one of several items, which are all drawn within one tick of the clock.</summary>
-    protected static void Reseed(int item = 0) => Rng.SeedFromClock(item * SeedStride);
-
     protected static string InColorOf(RARITY rarity, string name) =>
         rarity is >= RARITY.Common and <= RARITY.Legendary ? $"<color={Palette.Of(rarity).ToHex()}><b>{name}</b></color>" : "";
 
@@ -38,7 +33,7 @@ public abstract class StorePurchaseGoods : Component
         if (store.GetWeaponTab().HasEmptySlot(count))
             return true;
 
-        store.SetConfirmationPopup("Insufficient Slots", "<b><color=red>可用格子不足.</color></b> 通过出售武器或扩大空位来腾出一些空间.");
+        WeaponTab.TellNoRoom(store.confirmationPopup);
         return false;
     }
 

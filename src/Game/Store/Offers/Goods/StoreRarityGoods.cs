@@ -18,7 +18,7 @@ public class StoreHeroGoods : StoreRarityGoods
 
     public override void OnPurchase()
     {
-        Reseed();
+        Rng.SeedFromClock();
         GrantHeroes(heroPool.Draw(rarity)).OnAnimBegin(beginDelay: true);
     }
 
@@ -34,7 +34,7 @@ public class StoreWeaponGoods : StoreRarityGoods
 
     public override void OnPurchase()
     {
-        Reseed();
+        Rng.SeedFromClock();
         GrantWeapons(weaponPool.Draw(rarity)).OnAnimBegin(beginDelay: true);
     }
 
@@ -51,7 +51,7 @@ public class StoreWeaponHeroGoods : StoreRarityGoods
 
     public override void OnPurchase()
     {
-        Reseed();
+        Rng.SeedFromClock();
         var weaponReveal = GrantWeapons(weaponPool.Draw(rarity));
         var heroReveal = GrantHeroes(heroPool.Draw(rarity));
         After(Wait.NextFrame, () =>

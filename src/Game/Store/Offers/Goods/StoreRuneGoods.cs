@@ -47,10 +47,8 @@ public class StoreRuneGoods : StorePurchaseGoods
 
     private (RuneContent Content, RuneData Data) Grant(int item)
     {
-        Reseed(item);
+        Rng.SeedFromClock(item);
         var content = runePool.GetRune();
-        var rune = Runes.rune[Runes.GetEmptySlot()] = new RuneData { id = content.id };
-        Runes.runesCollected = Saturating.Add(Runes.runesCollected, 1);
-        return (content, rune);
+        return (content, Runes.Collect(content.id));
     }
 }
