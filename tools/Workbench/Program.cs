@@ -3,6 +3,7 @@ using Ashvale.Workbench.Checks;
 using Ashvale.Workbench.Gallery;
 using Ashvale.Workbench.Measures;
 using Ashvale.Workbench.Playthrough;
+using Ashvale.Workbench.Playthrough.Report;
 using Ashvale.Workbench.Reliability;
 
 (string Name, string Usage, Func<Arguments, int> Run)[] verbs =
@@ -14,6 +15,7 @@ using Ashvale.Workbench.Reliability;
     ("heroes", "[--seeds N] [--level L]", HeroesVerb.Run),
     ("gallery", "DIR [FILTER] [--width W] [--height H]", GalleryVerb.Run),
     ("playthrough", "[--seed N] [--until-day D] [--diary FILE] [--verbose]", PlaythroughVerb.Run),
+    ("pacing", "DIR [--plot FILE]", PacingVerb.Run),
     ("monkey", "[--seed N] [--seeds N] [--minutes M] [--notes]", MonkeyVerb.Run),
     ("kills", "PROGRAM [--count N] [--at-once N]", KillsVerb.Run),
 ];

@@ -2,10 +2,16 @@ using Ashvale.Workbench.Driver;
 
 namespace Ashvale.Workbench.Playthrough;
 
-/// <summary>Visits the dungeon and goes on an expedition: each as soon as it opens, and from then on once a day.</summary>
+/// <summary>
+/// Visits the dungeon and goes on an expedition: each as soon as it opens, and from then on once a day. The dungeon is
+/// also where the player goes for gold after every second defeat.
+/// </summary>
 public sealed class Adventurer(Hands hands, Chronicler chronicler)
 {
     private const float DungeonSeconds = 180;
+
+    /// <summary>The floor to enter, as a share of the current day.</summary>
+    private const float SafeFloor = 0.8f;
 
     /// <summary>A little more than it takes to open the next difficulty.</summary>
     private const float ExpeditionSeconds = 305;
@@ -14,17 +20,19 @@ public sealed class Adventurer(Hands hands, Chronicler chronicler)
 
     private DateTime nextDungeon;
     private DateTime nextExpedition;
+    private int defeatsAtLastVisit;
 
     private Headless Game => hands.Game;
 
-    /// <summary>Makes a run and heads home, if one is due. A player who is still climbing back after a rewind is too weak for it.</summary>
-    public bool SetOut()
+    /// <summary>Makes a run and heads home, if one is due. The daily ones wait until the climb back from a rewind is over.</summary>
+    public bool SetOut(int setbacks)
     {
-        if (Campaign.IsReplay)
+        bool needsGold = setbacks > 0 && setbacks % 2 == 0 && chronicler.Defeats > defeatsAtLastVisit;
+        if (Campaign.IsReplay && !needsGold)
             return false;
-        if (Campaign.BestDay >= ExpeditionModeUI.FirstDay && Host.Now >= nextExpedition)
+        if (Campaign.BestDay >= ExpeditionModeUI.FirstDay && Host.Now >= nextExpedition && !Campaign.IsReplay)
             GoOnExpedition();
-        else if (Campaign.BestDay >= DungeonModeUI.FirstDay && Host.Now >= nextDungeon)
+        else if (Campaign.BestDay >= DungeonModeUI.FirstDay && (Host.Now >= nextDungeon || needsGold))
             VisitDungeon();
         else
             return false;
@@ -35,8 +43,8 @@ public sealed class Adventurer(Hands hands, Chronicler chronicler)
 
     private void VisitDungeon()
     {
-        nextDungeon = GameData.dailies.data.nextReset;
-        Game.StartDungeon();
+        (nextDungeon, defeatsAtLastVisit) = (GameData.dailies.data.nextReset, chronicler.Defeats);
+        Game.StartDungeon((int)(Campaign.Day * SafeFloor));
         var battle = new Battle(hands, chronicler.Diary, SceneNames.Dungeon);
         var clock = Game.Get<ElapsedTime>();
         battle.Fight(() => clock.GetElapsedTime() > DungeonSeconds);

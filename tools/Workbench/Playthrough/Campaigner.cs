@@ -12,17 +12,24 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
     /// <summary>A wall that ends a day with less of its health calls for upgrades.</summary>
     private const float Comfortable = 0.8f;
 
-    private const int SetbacksBeforeRewind = 3;
+    private const int DefeatsBeforeRewind = 3;
+
+    /// <summary>Until the climb has gone further than the last one, the player holds out this much longer.</summary>
+    private const int Stubbornness = 3;
+
     private const int DaysPerBoss = 5;
 
-    private int setbacks;
+    private int lastRewindDay;
+
+    /// <summary>The defeats on the current day.</summary>
+    public int Setbacks { get; private set; }
 
     /// <summary>Whether the climb has met with so many defeats that a rewind looks better than another try.</summary>
-    public bool IsStalled => setbacks >= (Campaign.IsReplay ? 2 : 1) * SetbacksBeforeRewind;
+    public bool IsStalled => Setbacks >= DefeatsBeforeRewind * (Campaign.Day > lastRewindDay ? 1 : Stubbornness);
 
     private Headless Game => hands.Game;
 
-    public void OnRewind() => setbacks = 0;
+    public void OnRewind() => (Setbacks, lastRewindDay) = (0, Campaign.BestDay);
 
     /// <summary>From the campaign's scene being asked for to the hub's.</summary>
     public void Play(Func<bool> mustStop)
@@ -52,6 +59,7 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
         if (Campaign.Day == day)
             return Retreat(battle);
 
+        Setbacks = 0;
         chronicler.Remark($"won day {day} with {lowest:P0} of the wall and {DefeatScreenHandler.reviveCount} revives");
         bool goesOn = lowest >= Comfortable && !mustStop();
         if (GameStateHandler.IsState(State.Victory))
@@ -63,7 +71,7 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
 
     private bool Retreat(Battle battle)
     {
-        setbacks++;
+        Setbacks++;
         chronicler.OnDefeat();
         if (GameStateHandler.IsState(State.Defeat))
             hands.Tap("Defeat/Home");
@@ -75,7 +83,7 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
     private bool Celebrate(bool wantsMore)
     {
         var victory = Game.Get<VictoryScreenHandler>();
-        Game.Play(1.5);
+        Game.Play(2.5);
         hands.Tap(victory.x2Button);
         bool goesOn = wantsMore && victory.continueButton.IsRunning;
         hands.Tap(goesOn ? "Victory/Continue" : "Victory/Home");

@@ -5,8 +5,8 @@ namespace Ashvale.Workbench.Playthrough;
 /// <summary>Works the interface at a person's pace, so that the time spent in menus counts as time played.</summary>
 public sealed class Hands(Headless game)
 {
-    private const double Glance = 0.6;
-    private const double QuickTap = 0.15;
+    private const double Glance = 1;
+    private const double QuickTap = 0.2;
     private const double PickUp = 1.1;
 
     public Headless Game => game;

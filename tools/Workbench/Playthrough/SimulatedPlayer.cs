@@ -28,9 +28,9 @@ public sealed class SimulatedPlayer
         adventurer = new Adventurer(hands, chronicler);
         errands =
         [
-            new Greetings(hands), new Goals(hands), new Crates(hands), new Summons(hands), new Runes(hands), new Keepsakes(hands),
-            new Rewinding(hands, chronicler, campaigner), new Skills(hands, chronicler), new Upgrades(hands, chronicler),
-            new SpellLoadout(hands),
+            new Greetings(hands), new Goals(hands), new Shopping(hands), new Crates(hands), new Summons(hands), new Runes(hands),
+            new Keepsakes(hands), new Rewinding(hands, chronicler, campaigner), new Skills(hands, chronicler),
+            new Upgrades(hands, chronicler), new SpellLoadout(hands),
         ];
     }
 
@@ -58,7 +58,7 @@ public sealed class SimulatedPlayer
 
         for (RunErrands(); !isOver(); RunErrands())
         {
-            if (adventurer.SetOut())
+            if (adventurer.SetOut(campaigner.Setbacks))
                 continue;
             game.StartCampaign(doubleGold: true);
             campaigner.Play(isOver);

@@ -1,0 +1,70 @@
+using Ashvale.Game.Scenes.Templates;
+using State = Ashvale.Game.Battle.GameStateHandler.State;
+
+namespace Ashvale.Game.Tests.Balance;
+
+/// <summary>What the shipped numbers must keep to at the two ends of the game. The playthrough measures what lies between.</summary>
+public class BalanceTests
+{
+    private const int LastDay = 1500;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ANoviceWithASlowAndShakyAimWinsTheFirstDay(int seed)
+    {
+        using var game = Headless.Start();
+        game.EnterBattle();
+        var hand = new Random(seed);
+        game.Play(8);
+        game.PressAt(Vector2.Zero);
+
+        for (int glance = 0; glance < 200 && GameStateHandler.IsState(State.Game); glance++)
+        {
+            var slip = new Vector2(hand.NextSingle() - 0.5f, hand.NextSingle() - 0.5f) * 1.6f;
+            if (PlayerController.FindEnemy() is { } nearest)
+                game.MoveTo(Headless.OnScreen(nearest.GetCenterPosition().XY() + slip));
+            game.Play(1);
+        }
+
+        Assert.Equal(State.Victory, GameStateHandler.state);
+    }
+
+    [Fact]
+    public void WithNoUpgradesTheWallFallsBetweenTheFourthAndTheTenthDay()
+    {
+        int fall = Enumerable.Range(1, 10).FirstOrDefault(day => !IsHeldWithNoUpgrades(day));
+
+        Assert.InRange(fall, 4, 10);
+    }
+
+    [Fact]
+    public void EveryDayToTheLastHasFinitePositiveNumbersAndFitsOnTheField()
+    {
+        using var game = Headless.Bare(save => save.OnDay(1));
+        var economy = CatalogueSet.Shipped.economy;
+        for (int day = 1; day <= LastDay; day++)
+        {
+            var stage = (StageGenerator)DayTemplates.Days.Peek(day);
+            foreach (var part in day % 5 == 0 ? [stage, DayTemplates.Bosses.Peek(day / 5)] : new Stage[] { stage })
+            {
+                Assert.InRange(part.GetGold(day), 1, int.MaxValue - 1);
+                Assert.InRange(part.GetTotalHealth(day), 1, double.MaxValue);
+            }
+
+            Assert.InRange(stage.waveGen.GetMobCount(day), 1, 600);
+            Assert.InRange(economy.GetStageGold(day), 1, int.MaxValue - 1);
+            Assert.InRange(economy.GetElixirGain(day), day < economy.minStage ? 0 : 1, int.MaxValue);
+        }
+    }
+
+    private static bool IsHeldWithNoUpgrades(int day)
+    {
+        using var game = Headless.Start(save => save.OnDay(day));
+        Preferences.SetInt(AutoPlayButton.Preference, 1);
+        game.EnterBattle();
+        game.PlayUntil(() => !GameStateHandler.IsState(State.Game), seconds: 300);
+        return GameStateHandler.IsState(State.Victory);
+    }
+}
