@@ -73,5 +73,5 @@ public class WeaponTests
     }
 
     private static Headless Start(int id, int day) => Headless.Start(save => save.OnDay(day).WithWeapon(id, level: day)
-        .WithStat(STAT.Damage, day).WithStat(STAT.ProjectileCount, day / 30).WithStat(STAT.CriticalRate, 20));
+        .WithStat(STAT.Damage, day * day / 2).WithStat(STAT.ProjectileCount, day / 30).WithStat(STAT.CriticalRate, 20));
 }

@@ -136,6 +136,7 @@ public class DayFlowTests
     public void APortalThatIsShotInTimeSkipsDaysButNeverPastTheBest(int bestDay, bool shot, int nextDay)
     {
         using var game = InBattle(save => save.WithBestDay(bestDay).OnDay(5).WithRewinds(1));
+        DayTemplates.Balance.portal.stageJump = 5;
         game.PlayUntil(() => game.SlayAll() && game.Running<Portal>().Count > 0, 120);
         var portal = game.Get<Portal>();
         long gold = Wallet.gold;

@@ -1,3 +1,4 @@
+using Ashvale.Game.Scenes.Templates;
 using State = Ashvale.Game.Battle.GameStateHandler.State;
 
 namespace Ashvale.Game.Tests.Days;
@@ -54,7 +55,7 @@ public class FirstDaysTests
         game.Tap("Title/Anywhere");
         game.AwaitScene(SceneNames.Hub);
         Assert.Equal((2, gold, 1), (Campaign.Day, GameData.resource.data.gold, GameData.stat.data.statLevel[(int)STAT.Damage]));
-        Assert.Equal(10, GameData.statistic.data.mobsKilled);
+        Assert.Equal(DayTemplates.Balance.waveGen.GetMobCount(1), GameData.statistic.data.mobsKilled);
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public static class Appraisal
 
     /// <summary>A rarer weapon or hero does more than its numbers say: it pierces, bursts or strikes several at once.</summary>
     public static double Strength(WeaponData weapon) =>
-        (GameData.GetRawPlayerStat(STAT.Damage) + GameData.GetWeaponStat(weapon, "damage", 0))
+        (GameData.GetRawPlayerStat(STAT.Damage, Campaign.BestDay) + GameData.GetWeaponStat(weapon, "damage", 0))
         * Math.Pow(1.4, (int)GameDirectory.weapon.Get(weapon.id).rarity);
 
     /// <inheritdoc cref="Strength(WeaponData)"/>

@@ -69,7 +69,7 @@ internal static class MobTemplates
     public static readonly Template Tard = new(nameof(Tard), root =>
     {
         var frame = new EnemyFrame(root, ID.Tard, Balance.tard, "enemies/tard", MobClips.Tard, new(1.05f, 0.85f));
-        var bubbles = frame.Orbitals("enemies/tard_bubble", count: 3, ringRadius: 0.8f, bodyRadius: 0.2f, degreesPerSecond: 110);
+        var bubbles = frame.Orbitals("enemies/tard_bubble", count: 2, ringRadius: 0.8f, bodyRadius: 0.2f, degreesPerSecond: 110);
         var enemy = new TardEnemy { orbitals = bubbles };
         bubbles.Add(new EnemyBobber { enemy = enemy, bobRate = 3, bobScale = 0.06f });
         frame.Finish(enemy, frame.WalkAndAttack(new EnemyMoveToAttackState()), new EnemyDeathState());
