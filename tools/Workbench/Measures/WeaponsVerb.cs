@@ -10,6 +10,9 @@ public static class WeaponsVerb
 {
     private const float Seconds = 45;
 
+    /// <summary>The hits of the plain bow that a Dino takes.</summary>
+    private const float Toughness = 15;
+
     private static readonly int[] Days = [12, 18, 29, 43, 62, 88];
 
     public static int Run(Arguments arguments)
@@ -44,7 +47,8 @@ public static class WeaponsVerb
         Rng.Seed(seed);
 
         // Tough enemies keep the strongest weapon as busy as the weakest.
-        EnemyBase.mobDamage = 0.2f;
+        double health = EnemyPool.instance.templates[(int)EnemyPool.ID.Dino].Prototype.Get<EnemyBase>().GetTotalHealth(day);
+        EnemyBase.mobDamage = (float)(health / Toughness / (GameData.GetRawPlayerStat(STAT.Damage) + day));
         var meter = new DamageMeter();
         for (float played = 0; played < Seconds; played += game.FrameSeconds)
         {
