@@ -29,6 +29,7 @@ public partial class EnemyBase : Component
     public int level = 1;
     public Vector3 healthBarOffset = new(0, 1.2f, -0.1f);
     public Vector2 healthBarDimensions = new(0.8f, 0.06f);
+    public float tintStrength = 1;
     public EnemyHealthBar? healthBar;
 
     /// <summary>The speed factor: 1 normally, less under a slow, 0 when stopped or dead.</summary>
@@ -154,7 +155,7 @@ public partial class EnemyBase : Component
         anim = Get<Animator>();
         box = Get<BoxCollider>();
         audioSource = Find<AudioSource>();
-        colorManager = Owner.Add<StatusEffectColorManager>();
+        colorManager = Owner.Add(new StatusEffectColorManager { strength = tintStrength });
         slowManager = Owner.Add(new SlowManager { parent = this });
         states = [.. Owner.All<EnemyState>()];
         foreach (var state in states)

@@ -6,17 +6,22 @@ public class FloatingText : Component
     private const float PopShare = 0.18f;
     private const float FadeShare = 0.3f;
 
+    /// <summary>Degrees between one text's way and the next one's: no few in a row go the same way.</summary>
+    private const int Turn = 137;
+
+    private static int heading;
+
     public required WorldText label;
     public float lifetime = 0.7f;
     public float rise = 0.8f;
 
-    /// <summary>How far it may stray sideways, so that the numbers of one volley do not cover each other.</summary>
-    public float scatter;
+    /// <summary>How far it may stray, so that the numbers of one volley cover neither each other nor the hit.</summary>
+    public Vector2 scatter;
 
     public float size = 1;
 
     private Vector3 start;
-    private float drift;
+    private Vector2 drift;
     private float age;
 
     public void Show(ReadOnlySpan<char> text) => label.Block.SetText(text);
@@ -24,7 +29,8 @@ public class FloatingText : Component
     protected override void OnActivate()
     {
         (start, age) = (Owner.LocalPosition, 0);
-        drift = scatter > 0 ? Rng.Range(-scatter, scatter) : 0;
+        heading = (heading + Turn) % 360;
+        drift = (Maths.Direction(heading) + Vector2.UnitY * 1.5f) * scatter;
     }
 
     protected override void OnLateFrame()
@@ -38,7 +44,7 @@ public class FloatingText : Component
         }
 
         float way = 1 - (1 - t) * (1 - t) * (1 - t);
-        Owner.LocalPosition = start + new Vector3(drift * way, rise * way, t);
+        Owner.LocalPosition = start + (drift * Maths.Lerp(0.7f, 1, way) + new Vector2(0, rise * way)).WithZ(t);
         Owner.LocalScale = new Vector2(size * Maths.Lerp(1.35f, 1, t / PopShare));
         label.color = label.color.WithAlpha(Maths.Clamp01((1 - t) / FadeShare));
     }

@@ -14,8 +14,8 @@ public static class FieldLayer
         texts.Add(new WorldCanvas
         {
             pickupLayer = texts,
-            damageTextPool = Pool(texts, FieldTemplates.DamageText, limit: 160),
-            goldTextPool = Pool(texts, FieldTemplates.GoldText, limit: 120),
+            damageTextPool = Pool(texts, FieldTemplates.DamageText, limit: 70),
+            goldTextPool = Pool(texts, FieldTemplates.GoldText, limit: 24),
             keyTextPool = Pool(texts, FieldTemplates.KeyText),
             enemyHPPool = Pool(texts, FieldTemplates.HealthBar),
             crateText = FieldTemplates.CrateText,

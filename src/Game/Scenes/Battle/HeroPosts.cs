@@ -3,8 +3,9 @@ namespace Ashvale.Game.Scenes.Battle;
 /// <summary>The six places on the wall where heroes stand, around the player.</summary>
 public static class HeroPosts
 {
+    // A zigzag down the whole walk, with the player as its third step.
     private static readonly Vector2[] Feet =
-        [new(-7.45f, 0.75f), new(-7.45f, -2.55f), new(-8.25f, -0.05f), new(-8.25f, -1.75f), new(-8.2f, 1.7f), new(-8.2f, -3.5f)];
+        [new(-8.25f, 0.55f), new(-8.3f, -2.15f), new(-7.4f, 1.55f), new(-7.35f, -2.85f), new(-8.3f, -3.95f), new(-7.35f, -4.6f)];
 
     public static HeroManager Build(SceneObject scene)
     {

@@ -16,12 +16,16 @@ public static class FieldTemplates
 
     private static readonly Clip Hover = new Clip(1.4f, loop: true).MoveY(Figure.Root, 0, 8, 0).Rotate(Figure.Root, -5, 5, -5);
 
-    public static readonly Template DamageText = new("Damage Text", root =>
-        root.Add(new FloatingText { label = root.Add(new WorldText(Number) { order = TextOrder }), scatter = 0.45f }));
+    public static readonly Template DamageText = new("Damage Text", root => root.Add(new FloatingText
+    {
+        label = root.Add(new WorldText(Number) { order = TextOrder }),
+        scatter = new(0.6f, 0.35f),
+        rise = 0.55f,
+    }));
 
     public static readonly Template GoldText = new("Gold Text", root => root.Add(new FloatingText
     {
-        label = root.Add(new WorldText(Number with { Size = 22 }) { color = Palette.Gold, order = TextOrder }),
+        label = root.Add(new WorldText(Number with { Size = 20 }) { color = Palette.Gold, order = TextOrder }),
         rise = 0.5f,
     }));
 
@@ -33,7 +37,7 @@ public static class FieldTemplates
 
     public static readonly Template HealthBar = new("Health Bar", root => root.Add(new EnemyHealthBar
     {
-        barFill = root.Add(new WorldBar { color = Palette.Red, frameColor = Palette.Ink, order = BarOrder }),
+        barFill = root.Add(new WorldBar { color = Palette.Red, frameColor = Palette.Ink.WithAlpha(0.6f), order = BarOrder }),
     }));
 
     public static readonly Template Gold = Pickup(Resource.GOLD, textOffset: 0.5f, look =>

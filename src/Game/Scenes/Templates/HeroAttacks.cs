@@ -40,14 +40,14 @@ internal static class HeroAttacks
     {
         root.Lives(MarkLife).Area(root.Add(new FireballAoETrigger { damageColor = SpellEffects.Fire }), Circle(4), Fall)
             .Landing("spells/fire_impact");
-        root.Look("effects/aldous_sun", Sunfall, scale: 1.1f);
+        root.Look("effects/aldous_sun", Sunfall);
         root.Mark("spells/mark_scorch", MarkAfterFall, 3);
     });
 
     public static readonly Template Eclipse = new("Eclipse", root =>
     {
         root.Lives(Sunfall.Seconds).Area(root.Add(new DarkAoETrigger { damageColor = Palette.Violet }), WholeField(), Fall);
-        root.Look("effects/aldous_eclipse", Sunfall, scale: 1.1f);
+        root.Look("effects/aldous_eclipse", Sunfall);
     });
 
     private static Template Sting(string name, Art art, string color) => new(name, root =>

@@ -21,15 +21,21 @@ internal static class SpellClips
     public static readonly Clip Erupt = Impact(0, 1.1f);
     public static readonly Clip Shatter = Impact(Fall, 1.1f);
     public static readonly Clip Imprison = Impact(0, MarkLife);
+    public static readonly Clip Blaze = BurnOut(Impact(Fall, 0.9f));
+    public static readonly Clip Inferno = Lick(Impact(0, 1.1f));
     public static readonly Clip Mark = MarkAfter(0);
     public static readonly Clip MarkAfterFall = MarkAfter(Fall);
 
-    /// <summary>A sun is too big to stay solid: what it covers must show through.</summary>
+    /// <summary>A sun is too big to stay: it flares, and shrinks away from what it covers.</summary>
     public static readonly Clip Sunfall = Impact(Fall, 0.7f).MoveX("missile", 0)
-        .Spin("burst", 40).Fade("burst", (0.3f, 0.9f), (0.55f, 0.6f), (0.95f, 0));
+        .Spin("burst", 60).Fade("burst", 1).Scale("burst", (0.3f, 0.3f), (0.45f, 1, Ease.Out), (0.65f, 0.95f), (0.92f, 0, Ease.In))
+        .Scale("disc", (0.3f, 0), (0.38f, 1.1f, Ease.Out), (0.5f, 1), (0.72f, 1), (0.97f, 0, Ease.In));
 
     /// <summary>Strikes the enemy that it sits on.</summary>
-    public static readonly Clip Bite = Impact(0, 0.5f).Raise(0.2f, TargetedEnemySpell.Strike).Raise(1, AnimAutoDestroy.Finished);
+    public static readonly Clip Bite = Impact(0, 0.5f)
+        .MoveY("jawUpper", (0, 22), (0.2f, -7, Ease.In), (0.35f, -3)).MoveY("jawLower", (0, -18), (0.2f, 7, Ease.In), (0.35f, 3))
+        .Rotate("bell", 35, -28, 18, -10, 0).Fade(Figure.Root, (0, 0), (0.08f, 1), (0.7f, 1), (1, 0))
+        .Raise(0.2f, TargetedEnemySpell.Strike).Raise(1, AnimAutoDestroy.Finished);
 
     public static readonly Clip Crackle =
         Flicker(new Clip(0.35f), 0, 1).Fade(Figure.Root, (0.6f, 1), (1, 0)).Scale("flash", 0.6f, 1.3f, 0.5f);
@@ -48,6 +54,9 @@ internal static class SpellClips
         .MoveX(Figure.Root, (0, -100), (1, 1150, Ease.Linear)).MoveY(Figure.Root, 0, 14, -10, 8)
         .Fade(Figure.Root, (0, 0), (0.12f, 1), (0.8f, 1), (1, 0));
 
+    public static readonly Clip Squall = new Clip(0.9f).Including(Rush)
+        .MoveY(Figure.Root, 0).ScaleY(Figure.Root, (0, 0.5f), (0.25f, 1, Ease.Out));
+
     public static readonly Clip Flurry = new Clip(1.3f)
         .MoveX(Figure.Root, (0, -380), (1, 520, Ease.Linear)).MoveY(Figure.Root, (0, 110), (1, -120, Ease.Linear))
         .Fade(Figure.Root, 0, 1, 1, 0);
@@ -65,10 +74,10 @@ internal static class SpellClips
 
     public static readonly Clip PillarBegin = new Clip(Dawn)
         .ScaleX("beam", (0, 0.05f), (1, 1, Ease.Out)).Fade(Figure.Root, (0, 0), (0.5f, 1))
-        .MoveY("halo", (0, 200), (1, 0, Ease.Out)).Raise(0, GenesisSpellAnim.Begun);
+        .MoveY("halo", (0, 200), (1, 0, Ease.Out)).Scale("crown", (0.3f, 0), (1, 1, Ease.Out)).Raise(0, GenesisSpellAnim.Begun);
 
     public static readonly Clip PillarEnd = new Clip(0.5f)
-        .ScaleX("beam", 1, 0).ScaleX("core", 1, 0).MoveY("halo", (0, 0), (1, 160, Ease.In)).Fade(Figure.Root, 1, 0)
+        .ScaleX("beam", 1, 0).ScaleX("core", 1, 0).Scale("crown", 1, 0).MoveY("halo", (0, 0), (1, 160, Ease.In)).Fade(Figure.Root, 1, 0)
         .Raise(1, GenesisSpellAnim.Ended);
 
     /// <summary>Its standing clip lasts one second, and is slowed to the spell's duration.</summary>
@@ -102,6 +111,7 @@ internal static class SpellClips
             .Scale("cloud", (0, 0.2f), (hit * 0.7f, 1, Ease.Out)).Fade("cloud", (At(life * 0.6f), 1), (1, 0))
             .Show("flash", hit).Fade("flash", (hit, 0.9f), (At(boom * 0.7f), 0))
             .Show("ring", hit).Scale("ring", (hit, 0.3f), (At(boom * 0.5f), 1, Ease.Out)).Fade("ring", (At(boom * 0.4f), 1), (At(boom), 0))
+            .Scale("blast", (hit, 0), (At(0.07f), 1, Ease.Out), (At(0.14f), 1), (At(0.3f), 0, Ease.In))
             .Show("burst", hit).Scale("burst", (hit, 0.3f), (At(0.16f), 1, Ease.Out), (1, 1.06f))
             .Fade("burst", (At(life * 0.5f), 1), (1, 0))
             .Show("debris", hit).Scale("debris", (hit, 0.3f), (At(boom), 1.1f, Ease.Out))
@@ -113,6 +123,30 @@ internal static class SpellClips
                 .Fade($"spike{i}", (At(life * 0.8f), 1), (1, 0));
         }
         return Flicker(clip, hit, At(boom * 0.75f));
+    }
+
+    /// <summary>Fire that fades looks muddy, so it rises and shrinks into its smoke instead.</summary>
+    private static Clip BurnOut(Clip impact)
+    {
+        float hit = Fall / impact.Seconds;
+        return impact.Fade("burst", 1).MoveY("burst", (hit, 0), (0.75f, 46, Ease.In))
+            .Scale("burst", (hit, 0.3f), (hit + 0.11f, 1, Ease.Out), (0.52f, 1.04f), (0.75f, 0, Ease.In))
+            .Show("smoke", 0.45f).Scale("smoke", (0.45f, 0.5f), (1, 1.15f, Ease.Out)).MoveY("smoke", (0.45f, -20), (1, 50, Ease.Linear))
+            .Fade("smoke", (0.7f, 1), (1, 0));
+    }
+
+    /// <summary>Makes spikes into flames, which waver and die down. The first is the column in their midst.</summary>
+    private static Clip Lick(Clip impact)
+    {
+        for (int i = 1; i < MostSpikes; i++)
+        {
+            float sway = i % 2 == 0 ? 1 : -1;
+            impact.Fade($"spike{i}", 1).Rotate($"spike{i}", 0, 7 * sway, -7 * sway, 6 * sway, -6 * sway, 0)
+                .Scale($"spike{i}", (i * 0.01f, 0), (0.2f, 1.1f, Ease.Out), (0.4f, 1 + sway / 8), (0.65f, 1 - sway / 8), (1, 0, Ease.In));
+        }
+
+        return impact.ScaleX("spike0", (0, 0.2f), (0.14f, 1.05f, Ease.Out), (0.5f, 1), (0.8f, 0, Ease.In))
+            .ScaleY("spike0", (0, 0), (0.12f, 0.95f, Ease.Out), (0.5f, 1.08f), (0.8f, 1.35f, Ease.In));
     }
 
     /// <summary>Swaps between the two shapes of a bolt.</summary>
@@ -133,8 +167,8 @@ internal static class SpellClips
     private static Clip Shimmer(Clip clip, int pulses)
     {
         Key[] Pulse(float rest, float peak) => [.. Enumerable.Range(0, pulses * 2 + 1).Select(i => (Key)(i % 2 == 0 ? rest : peak))];
-        return clip.ScaleX("beam", Pulse(1, 0.94f)).ScaleX("core", Pulse(1, 1.25f)).Fade("motes", Pulse(1, 0.4f))
-            .MoveY("motes", (0, 0), (1, 130, Ease.Linear)).MoveY("halo", 0, -16, 0, -16, 0);
+        return clip.ScaleX("beam", Pulse(1, 0.94f)).ScaleX("core", Pulse(1, 1.25f)).ScaleY("crown", Pulse(1, 1.1f))
+            .Fade("motes", Pulse(1, 0.4f)).MoveY("motes", (0, 0), (1, 130, Ease.Linear)).MoveY("halo", 0, -16, 0, -16, 0);
     }
 
     private static Clip Twist()

@@ -23,8 +23,9 @@ internal static class SpellEffects
     public static void Gale(SceneObject root)
     {
         root.Lives(1.8f).Area(root.Add(new GaleKnockbackTrigger { damageColor = Wind }), WholeField(), delay: 0.3f);
-        var streams = Enumerable.Range(0, 14).Select(i => new Vector2(-6 - i * 5 % 4 * 0.9f, 3.3f - i * 0.52f));
-        root.Staggered(0.05f, streams, part => part.Look("spells/gale", Rush));
+        root.Look("spells/gale_front", Squall, at: new Vector2(-5.5f, -0.2f));
+        var streams = Enumerable.Range(0, 7).Select(i => new Vector2(-8.5f, (i * 3 + 3) % 7 * 0.95f - 3.2f));
+        root.Staggered(0.08f, streams, part => part.Look("spells/gale", Rush));
     }
 
     public static void Tornado(SceneObject root, float radius)
@@ -58,13 +59,14 @@ internal static class SpellEffects
         root.Lives(Swell.Seconds).Area(Freezing(root), WholeField(), delay: 0.5f).Landing("spells/ice_impact", shake: 0.1f);
         root.Veil("#a8dcff59");
         root.Look("spells/snowflake", Crystallise, scale: 1.2f, at: new Vector2(0, 0.4f)).LocalPosition -= Vector3.UnitZ;
-        root.Staggered(0.07f, Scatter(5, 3), part => part.Look("spells/blizzard", Flurry));
+        root.Staggered(0.09f, Scatter(3, 3), part => part.Look("spells/blizzard", Flurry));
         root.Staggered(0.02f, Scatter(7, 3), IceCluster, delay: 0.3f);
     }
 
     public static void IceCluster(SceneObject part)
     {
-        part.Look("spells/ice_cluster", Erupt);
+        // Sizes follow from the places, so that a field of them does not look stamped.
+        part.Look("spells/ice_cluster", Erupt, scale: 1 + 0.3f * MathF.Sin(part.LocalPosition.X * 7));
         part.Mark("spells/mark_frost", SpellClips.Mark, 1.2f);
     }
 
@@ -120,7 +122,7 @@ internal static class SpellEffects
     public static void Fireblast(SceneObject root, float radius)
     {
         root.Lives(MarkLife).Area(Burning(root), Circle(radius), delay: 0.1f).Landing("spells/fire_impact", shake: 0.14f);
-        root.Look("spells/fireblast", Erupt);
+        root.Look("spells/fireblast", Inferno);
         root.Mark("spells/mark_scorch", SpellClips.Mark, radius);
     }
 
@@ -141,7 +143,7 @@ internal static class SpellEffects
     private static void Bomb(SceneObject part, SpellTrigger trigger, Art art, float radius, float shake)
     {
         part.Area(trigger, Circle(radius), Fall).Landing("spells/fire_impact", shake);
-        part.Look(art, Strike);
+        part.Look(art, Blaze);
         part.Mark("spells/mark_scorch", MarkAfterFall, radius);
     }
 

@@ -94,6 +94,9 @@ internal sealed class EnemyFrame
         {
             enemy.healthBarOffset.Y = Box.size.Y + (enemy is BossBase ? 0.9f : 0.45f);
             enemy.healthBarDimensions = enemy is BossBase ? new Vector2(2.4f, 0.16f) : new Vector2(1.5f, 0.1f);
+
+            // Giants are hit without pause, and at full strength the flash would bleach them for the whole fight.
+            enemy.tintStrength = 0.5f;
         }
 
         Root.Add(enemy);
