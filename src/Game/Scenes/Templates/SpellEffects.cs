@@ -6,6 +6,8 @@ namespace Ashvale.Game.Scenes.Templates;
 /// <summary>What each spell puts on the field. The trigger sits on the root; the areas below it report to it.</summary>
 internal static class SpellEffects
 {
+    private const float CloudHeight = 4.2f;
+
     public static readonly Color Wind = Color.Hex("#9df0d0");
     public static readonly Color Ice = Color.Hex("#8fe8ff");
     public static readonly Color Light = Color.Hex("#fff0a0");
@@ -112,8 +114,16 @@ internal static class SpellEffects
         var trigger = Shocking(root);
         root.Lives(3.8f).Veil("#1d104073");
         for (int i = -2; i <= 2; i++)
-            root.Look("spells/storm_cloud", Gather, at: new Vector2(i * 3.5f, 4.2f + i % 2 * 0.2f)).LocalPosition -= Vector3.UnitZ;
-        root.Staggered(0.12f, Scatter(5, 3), part => Bolt(part, trigger, "spells/storm_bolt", 1.6f, shake: 0.08f));
+            root.Look("spells/storm_cloud", Gather, at: new Vector2(i * 3.5f, CloudHeight + i % 2 * 0.2f)).LocalPosition -= Vector3.UnitZ;
+        root.Staggered(0.12f, Scatter(5, 3), part =>
+        {
+            Bolt(part, trigger, "spells/storm_strike", 1.6f, shake: 0.08f);
+
+            // Each bolt is stretched to end in the clouds, however far below them it strikes.
+            Art bolt = "spells/storm_bolt";
+            float length = (CloudHeight - part.LocalPosition.Y) * Art.PixelsPerUnit;
+            part.Look(bolt, Strike, at: new Vector2(0, -0.05f)).LocalScale = new Vector2(1, length / bolt.Bounds.Height);
+        });
     }
 
     public static void Fireball(SceneObject root, float radius) =>
