@@ -113,6 +113,7 @@ public class DayFlowTests
         Win(game);
 
         Assert.Equal(("天数 4", 5, 1f), (game.TextOf("Hud/Day"), Campaign.Day, Clock.TimeScale));
+        Assert.EndsWith(" level_complete day=4", Assert.Single(File.ReadAllLines(Host.Files.PathOf(AnalyticsLog.FileName))));
     }
 
     [Fact]

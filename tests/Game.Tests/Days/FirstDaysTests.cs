@@ -56,6 +56,9 @@ public class FirstDaysTests
         game.AwaitScene(SceneNames.Hub);
         Assert.Equal((2, gold, 1), (Campaign.Day, GameData.resource.data.gold, GameData.stat.data.statLevel[(int)STAT.Damage]));
         Assert.Equal(DayTemplates.Balance.waveGen.GetMobCount(1), GameData.statistic.data.mobsKilled);
+        Assert.Equal(
+            ["level_start day=1", "level_complete day=1", "level_start day=2", "level_fail day=2", "level_fail day=2"],
+            File.ReadLines(Host.Files.PathOf(AnalyticsLog.FileName)).Select(line => line.Split(' ', 2)[1]));
     }
 
     [Fact]

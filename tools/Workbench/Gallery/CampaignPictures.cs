@@ -74,7 +74,7 @@ public static class CampaignPictures
         game.Play(5);
         album.Take("campaign-boss");
         game.PlayUntil(() => game.SlayAll() && GameStateHandler.IsState(State.Victory));
-        game.Play(3);
+        game.Play(3.6);
         album.Take("campaign-victory");
         game.Tap("Victory/Double");
         game.Play(0.5);

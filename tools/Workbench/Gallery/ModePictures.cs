@@ -49,7 +49,7 @@ public static class ModePictures
         game.Tap("Paused/Leave");
         Take(game, album, "dungeon-leave");
         game.Tap("Confirm");
-        Take(game, album, "dungeon-end", 2.5);
+        Take(game, album, "dungeon-end", 3);
         game.Tap("Results/Double");
         Take(game, album, "dungeon-doubled", 1.5);
     }
@@ -67,7 +67,7 @@ public static class ModePictures
         Take(game, album, "expedition-battle", 1.2);
         game.Release();
         game.GiveUp();
-        Take(game, album, "expedition-end", 2.5);
+        Take(game, album, "expedition-end", 3);
     }
 
     private static void Take(Headless game, Album album, string name, double afterSeconds = 0.5)
