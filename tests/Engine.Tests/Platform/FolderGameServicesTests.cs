@@ -15,7 +15,7 @@ public sealed class FolderGameServicesTests : IDisposable
     }
 
     [Fact]
-    public void Requests_are_carried_out_in_order_and_answered_in_a_later_frame()
+    public void RequestsAreCarriedOutInOrderAndAnsweredInALaterFrame()
     {
         var services = SignedIn();
         var snapshot = Answer<Snapshot?>(answer => services.OpenSnapshot("../Save", answer))!;
@@ -29,7 +29,7 @@ public sealed class FolderGameServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_board_keeps_only_scores_that_beat_its_best_and_skips_damaged_lines()
+    public void ABoardKeepsOnlyScoresThatBeatItsBestAndSkipsDamagedLines()
     {
         var services = SignedIn();
         File.WriteAllText(Path.Combine(Folder, "days.scores"), "99 yesterday\n\0\n");
@@ -42,7 +42,7 @@ public sealed class FolderGameServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_used_fails_every_request()
+    public void AFolderThatCannotBeUsedFailsEveryRequest()
     {
         var services = SignedIn();
         Directory.Delete(Folder);
@@ -57,7 +57,7 @@ public sealed class FolderGameServicesTests : IDisposable
     }
 
     [Fact]
-    public void The_analytics_log_stays_small()
+    public void TheAnalyticsLogStaysSmall()
     {
         IAnalytics analytics = new AnalyticsLog(new FolderStore(root, flushToDisk: false));
         for (int day = 1; day <= 6000; day++)

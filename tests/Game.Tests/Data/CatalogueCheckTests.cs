@@ -3,7 +3,7 @@ namespace Ashvale.Game.Tests.Data;
 public class CatalogueCheckTests : DataTest
 {
     [Fact]
-    public void Every_fault_is_reported_at_once_with_its_file_and_field()
+    public void EveryFaultIsReportedAtOnceWithItsFileAndField()
     {
         var set = new CatalogueSet();
         set.stat.node[2].statImage = "icons/nothing";

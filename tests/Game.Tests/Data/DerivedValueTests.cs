@@ -34,7 +34,7 @@ public class DerivedValueTests : DataTest
     [InlineData(STAT.ProjectileCount, "projectile", SKILL.Damage, RUNE.Damage, 12)]
     [InlineData(STAT.Health, "health", SKILL.Health, RUNE.Health, 10 + 1 + 2 + 25)]
     [InlineData(STAT.Mana, "mana", SKILL.Rune_Effect_Multiplier, RUNE.Mana, 10 + 2 + 50)]
-    public void A_stat_folds_in_its_weapon_line_skill_and_runes(STAT stat, string line, SKILL skill, RUNE effect, float expected)
+    public void AStatFoldsInItsWeaponLineSkillAndRunes(STAT stat, string line, SKILL skill, RUNE effect, float expected)
     {
         bow.statList.Add(new() { statCodeName = line, statValue = { baseValue = 2.5f } });
         GameData.skill.data.skill[(int)skill].LevelUp(1);
@@ -46,7 +46,7 @@ public class DerivedValueTests : DataTest
     }
 
     [Fact]
-    public void Damage_per_second_counts_critical_hits_and_the_volley_without_allocating()
+    public void DamagePerSecondCountsCriticalHitsAndTheVolleyWithoutAllocating()
     {
         GameData.stat.data.statLevel = [100, 2, 0, 25, 200, 5, 0, 0];
         Assert.Equal(500, GameData.GetPlayerDPS(), 1e-3f);
@@ -61,11 +61,11 @@ public class DerivedValueTests : DataTest
     [InlineData(3, "2: 80%")]
     [InlineData(4, "3: 60%")]
     [InlineData(15, "4: 100%")]
-    public void Projectile_levels_add_a_projectile_every_third_time(int level, string text) =>
+    public void ProjectileLevelsAddAProjectileEveryThirdTime(int level, string text) =>
         Assert.Equal(text, new ProjectileStatContent().GetString(level));
 
     [Fact]
-    public void Classic_walls_add_gold_and_premium_walls_elixir()
+    public void ClassicWallsAddGoldAndPremiumWallsElixir()
     {
         GameDirectory.wall = new() { wall = [.. Enumerable.Range(1, 11).Select(eighths => new WallContent { bonus = eighths / 8f })] };
         GameData.wall.data.wall[5] = GameData.wall.data.wall[6] = GameData.wall.data.wall[10] = true;

@@ -21,7 +21,7 @@ public class ExtremeSaveTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_hub_and_a_battle_run_on_a_record_whose_numbers_are_at_their_limits(string record, bool highest)
+    public void TheHubAndABattleRunOnARecordWhoseNumbersAreAtTheirLimits(string record, bool highest)
     {
         using var game = Headless.InHub(save => save.OnDay(70).WithBestDay(80).IdleFor(TimeSpan.FromHours(1)).WithRewinds(2)
             .WithWeapon(5).WithRune(0, socketed: true).WithHero(0).WithHero(9).WithSpell(SPELL.Gust).With(() =>

@@ -14,11 +14,11 @@ public class FormulaTests : DataTest
     [InlineData(-1500, "-1.50K", "-1500.00")]
     [InlineData(2.5e18, "2.50Qi", "2.50Qi")]
     [InlineData(2e45, "2000.00Td", "Td")]
-    public void Numbers_take_their_suffix_before_rounding(double number, string full, string threeDigits) =>
+    public void NumbersTakeTheirSuffixBeforeRounding(double number, string full, string threeDigits) =>
         Assert.Equal((full, threeDigits), (NumberWrapper.GetString(number, "F0"), NumberWrapper.GetString3Digits(number)));
 
     [Fact]
-    public void Numbers_use_the_decimal_separator_of_the_device()
+    public void NumbersUseTheDecimalSeparatorOfTheDevice()
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         Assert.Equal("1,50K", NumberWrapper.GetString(1500, "F0"));
@@ -31,7 +31,7 @@ public class FormulaTests : DataTest
     [InlineData(3, 1, 0, 0, 5)]
     [InlineData(9, 1, 1, 4, 4)]
     [InlineData(99, -0.1f, 1, 1, 1)]
-    public void Stepped_curves_start_at_level_one_and_stop_at_their_cap(int level, float step, int levelsPerStep, int cap, float value)
+    public void SteppedCurvesStartAtLevelOneAndStopAtTheirCap(int level, float step, int levelsPerStep, int cap, float value)
     {
         var line = new UpgradableAttributeValue { baseValue = 2, valueIncrement = step, incrementPerLevel = levelsPerStep, valueCap = cap };
         var weapon = new WeaponAttributeValue { baseValue = 2, valueIncrement = step, incrementPerLevel = levelsPerStep, valueCap = cap };
@@ -43,7 +43,7 @@ public class FormulaTests : DataTest
     [InlineData(100, 105)]
     [InlineData(900, 12_157)]
     [InlineData(2000, 80_010)]
-    public void Elixir_begins_on_its_day_and_doubles_from_day_800_to_1000(int day, long elixir) => Assert.Equal(
+    public void ElixirBeginsOnItsDayAndDoublesFromDay800To1000(int day, long elixir) => Assert.Equal(
         elixir, new ResourceDirectory { minStage = 51, elixirFormula = { kC = 5, kD = 10, kE = 2 } }.GetElixirGain(day));
 
     [Theory]
@@ -51,7 +51,7 @@ public class FormulaTests : DataTest
     [InlineData(4, 0, 2)]
     [InlineData(4, 1, 1)]
     [InlineData(28, 0, 4)]
-    public void Perk_levels_follow_the_rewinds(int rewinds, int cap, int level)
+    public void PerkLevelsFollowTheRewinds(int rewinds, int cap, int level)
     {
         GameData.statistic.data.prestigeCount = rewinds;
         var perk = new PerkContent { levelCap = cap, cost = new() { cost = 3, maxPow = 2, costAfterMax = 10 } };
@@ -59,7 +59,7 @@ public class FormulaTests : DataTest
     }
 
     [Fact]
-    public void Prices_are_computed_in_single_precision_and_stop_at_their_limit()
+    public void PricesAreComputedInSinglePrecisionAndStopAtTheirLimit()
     {
         Assert.Equal(16_777_216f, new CostAttribute { valueIncrement = 1 }.GetValue(16_777_217));
         var economy = new ResourceDirectory { skillCostFormula = new() { kC = 1, kL = 2, kE = 1, kR = 2, kRE = 1 } };
@@ -67,7 +67,7 @@ public class FormulaTests : DataTest
     }
 
     [Fact]
-    public void Ascensions_count_as_levels_and_multiply_the_damage()
+    public void AscensionsCountAsLevelsAndMultiplyTheDamage()
     {
         GameDirectory.hero = new() { ascensionCost = [0, 10, 0, 0, 0] };
         var hero = new HeroContent
@@ -81,7 +81,7 @@ public class FormulaTests : DataTest
     }
 
     [Fact]
-    public void Item_lines_read_as_rich_text()
+    public void ItemLinesReadAsRichText()
     {
         var line = new WeaponAttribute { statName = "Damage", statValue = { baseValue = 12, valueOperator = "+", valueUnit = "%" } };
         var weapon = new WeaponContent { statList = [line], passiveList = [new() { passiveName = "Cleave" }] };
@@ -98,7 +98,7 @@ public class FormulaTests : DataTest
     }
 
     [Fact]
-    public void A_banner_holds_for_its_week_and_leaves_the_generator_alone()
+    public void ABannerHoldsForItsWeekAndLeavesTheGeneratorAlone()
     {
         var banners = new HeroBannerDirectory { heroes = [new() { heroId = 3 }, new() { heroId = 4 }, new() { heroId = 5 }] };
         var monday = new DateTime(2026, 3, 9, 8, 0, 0);

@@ -9,7 +9,7 @@ public class HostileSaveTests : DataTest
     private readonly Random random = new(20_260_304);
 
     [Fact]
-    public void Damaged_files_never_crash_the_game_nor_touch_the_other_records()
+    public void DamagedFilesNeverCrashTheGameNorTouchTheOtherRecords()
     {
         CopyFixtures("current");
         Restart();
@@ -33,7 +33,7 @@ public class HostileSaveTests : DataTest
     }
 
     [Fact]
-    public void Damaged_snapshots_are_adopted_whole_or_not_at_all()
+    public void DamagedSnapshotsAreAdoptedWholeOrNotAtAll()
     {
         var snapshot = File.ReadAllBytes(Fixture("snapshot.bin"));
         var adopted = 0;
@@ -64,7 +64,7 @@ public class HostileSaveTests : DataTest
 
     [Theory]
     [MemberData(nameof(Attacks), DisableDiscoveryEnumeration = true)]
-    public void Crafted_files_are_refused(string attack, byte[] bytes)
+    public void CraftedFilesAreRefused(string attack, byte[] bytes)
     {
         Disk.Files[GameData.skill.OldFileName] = Skills(member: w => Array(w, 0));
         GameData.skill.Load();

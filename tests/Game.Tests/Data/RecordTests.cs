@@ -40,7 +40,7 @@ public class RecordTests : DataTest
 
     [Theory]
     [MemberData(nameof(RepairNames))]
-    public void A_load_repairs_the_one_bad_entry(string fault)
+    public void ALoadRepairsTheOneBadEntry(string fault)
     {
         var (spoil, read, expected) = Repairs[fault];
         spoil();
@@ -52,7 +52,7 @@ public class RecordTests : DataTest
     }
 
     [Fact]
-    public void Balances_stop_at_their_limits()
+    public void BalancesStopAtTheirLimits()
     {
         for (var i = 0; i < 2; i++)
         {
@@ -67,7 +67,7 @@ public class RecordTests : DataTest
     }
 
     [Fact]
-    public void A_wipe_keeps_the_profile_premium_walls_weekly_counts_and_catalysts()
+    public void AWipeKeepsTheProfilePremiumWallsWeeklyCountsAndCatalysts()
     {
         CopyFixtures("current");
         Restart();
@@ -87,7 +87,7 @@ public class RecordTests : DataTest
     [InlineData("2026-03-09 07:59", "2026-03-09 08:00", "2026-03-09 08:00")]
     [InlineData("2026-03-09 08:00", "2026-03-10 08:00", "2026-03-16 08:00")]
     [InlineData("2026-03-10 03:00", "2026-03-10 08:00", "2026-03-16 08:00")]
-    public void Resets_fall_at_eight_and_on_Monday(DateTime now, DateTime daily, DateTime weekly) =>
+    public void ResetsFallAtEightAndOnMonday(DateTime now, DateTime daily, DateTime weekly) =>
         Assert.Equal((daily, weekly), (DailiesData.GetNextTime(now), DailiesData.GetNextWeekTime(now)));
 
     [Theory]
@@ -95,11 +95,11 @@ public class RecordTests : DataTest
     [InlineData(2, 0, 0.06f)]
     [InlineData(1, 2, 0.24f)]
     [InlineData(4, 9, 0.04f)]
-    public void The_ticket_chance_falls_with_drops_and_rises_with_misses(int drops, int misses, float chance) =>
+    public void TheTicketChanceFallsWithDropsAndRisesWithMisses(int drops, int misses, float chance) =>
         Assert.Equal(chance, new DailiesData { ticketDrops = drops, ticketCumulativeChance = misses }.GetTicketDropChance(), 1e-6f);
 
     [Fact]
-    public void A_rewind_keeps_a_share_of_the_levels()
+    public void ARewindKeepsAShareOfTheLevels()
     {
         (Spells.spellList[1], Spells.spellList[2]) = (7, 1);
         Spells.SoftReset(0.5f);
@@ -112,7 +112,7 @@ public class RecordTests : DataTest
     }
 
     [Fact]
-    public void Removing_a_weapon_keeps_the_equipped_one_and_the_number_of_slots()
+    public void RemovingAWeaponKeepsTheEquippedOneAndTheNumberOfSlots()
     {
         Arm(3, 4, 5, 6);
         Weapons.RemoveWeapon(3);
@@ -123,7 +123,7 @@ public class RecordTests : DataTest
     }
 
     [Fact]
-    public void Slots_grow_by_five_up_to_their_limit()
+    public void SlotsGrowByFiveUpToTheirLimit()
     {
         Runes.Add(null);
         while (Weapons.AddSlots() | GameData.rune.data.AddSlots())

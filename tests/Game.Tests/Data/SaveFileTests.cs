@@ -9,7 +9,7 @@ public class SaveFileTests : DataTest
     private static string LegacyWallet => GameData.resource.OldFileName;
 
     [Fact]
-    public void Stored_files_load_to_their_values_and_survive_a_round_trip()
+    public void StoredFilesLoadToTheirValuesAndSurviveARoundTrip()
     {
         CopyFixtures("current");
         Restart();
@@ -23,7 +23,7 @@ public class SaveFileTests : DataTest
     }
 
     [Fact]
-    public void Legacy_files_win_once_and_come_back_repaired()
+    public void LegacyFilesWinOnceAndComeBackRepaired()
     {
         var expected = ListedValues("legacy.json");
         var current = ListedValues("current.json");
@@ -47,7 +47,7 @@ public class SaveFileTests : DataTest
     }
 
     [Fact]
-    public void A_legacy_file_stays_until_its_successor_is_written()
+    public void ALegacyFileStaysUntilItsSuccessorIsWritten()
     {
         CopyFixtures("legacy");
         Disk.FailWrites = true;
@@ -63,7 +63,7 @@ public class SaveFileTests : DataTest
     }
 
     [Fact]
-    public void A_legacy_file_that_cannot_be_deleted_still_wins_only_once()
+    public void ALegacyFileThatCannotBeDeletedStillWinsOnlyOnce()
     {
         CopyFixtures("legacy");
         Disk.ReadOnlyFile = LegacyWallet;
@@ -76,7 +76,7 @@ public class SaveFileTests : DataTest
     }
 
     [Fact]
-    public void A_save_that_failed_is_made_up_for_with_the_next_save_of_any_record()
+    public void ASaveThatFailedIsMadeUpForWithTheNextSaveOfAnyRecord()
     {
         GameData.wall.data.wall[7] = Disk.FailWrites = true;
         GameData.wall.Save();
@@ -88,7 +88,7 @@ public class SaveFileTests : DataTest
     }
 
     [Fact]
-    public void An_unreadable_legacy_file_does_not_replace_the_current_one()
+    public void AnUnreadableLegacyFileDoesNotReplaceTheCurrentOne()
     {
         CopyFixtures("current");
         Disk.Files[LegacyWallet] = [1, 2, 3];
@@ -99,7 +99,7 @@ public class SaveFileTests : DataTest
     }
 
     [Fact]
-    public void Each_file_that_fails_to_load_is_kept_before_it_is_overwritten()
+    public void EachFileThatFailsToLoadIsKeptBeforeItIsOverwritten()
     {
         CopyFixtures("current");
         var otherRecord = Disk.Files[Wallet] = Disk.Read(GameData.stat.FileName);
@@ -119,7 +119,7 @@ public class SaveFileTests : DataTest
     }
 
     [Fact]
-    public void A_first_start_leaves_empty_files_that_read_as_a_new_game()
+    public void AFirstStartLeavesEmptyFilesThatReadAsANewGame()
     {
         Restart();
         var newGame = LiveRecords();
@@ -132,7 +132,7 @@ public class SaveFileTests : DataTest
     }
 
     [Fact]
-    public void Lists_and_maps_are_written_under_the_names_that_the_stored_files_use()
+    public void ListsAndMapsAreWrittenUnderTheNamesThatTheStoredFilesUse()
     {
         var stored = File.ReadAllBytes(Fixture("snapshot.bin"));
         GameData.LoadData(GameData.FromBytes(stored));
@@ -147,7 +147,7 @@ public class SaveFileTests : DataTest
     }
 
     [Fact]
-    public void Only_a_new_hub_reads_the_files_again()
+    public void OnlyANewHubReadsTheFilesAgain()
     {
         SceneDirector.Root.Add<GameData>();
         GameData.resource.data.AddGold(5);

@@ -8,7 +8,7 @@ public class SnapshotTests : DataTest
     [InlineData(224, true)]
     [InlineData(225, false)]
     [InlineData(226, false)]
-    public void A_snapshot_is_adopted_and_saved_only_when_it_is_further_ahead(int localDays, bool adopted)
+    public void ASnapshotIsAdoptedAndSavedOnlyWhenItIsFurtherAhead(int localDays, bool adopted)
     {
         GameData.statistic.data.cumulativeStage = localDays;
         GameData.dailies.data.OnWeeklyReset();
@@ -22,7 +22,7 @@ public class SnapshotTests : DataTest
     }
 
     [Fact]
-    public void An_adoption_that_could_not_be_written_whole_is_repeated_at_the_next_start()
+    public void AnAdoptionThatCouldNotBeWrittenWholeIsRepeatedAtTheNextStart()
     {
         Disk.ReadOnlyFile = GameData.weapon.FileName;
         GameData.LoadData(snapshot);
@@ -35,7 +35,7 @@ public class SnapshotTests : DataTest
     }
 
     [Fact]
-    public void A_record_that_the_snapshot_lacks_stays_as_it_was()
+    public void ARecordThatTheSnapshotLacksStaysAsItWas()
     {
         GameData.wall.data.wall[7] = true;
         snapshot.wall = null;
@@ -49,7 +49,7 @@ public class SnapshotTests : DataTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_snapshot_without_statistics_or_beyond_repair_changes_nothing(bool hasStatistics)
+    public void ASnapshotWithoutStatisticsOrBeyondRepairChangesNothing(bool hasStatistics)
     {
         var local = LiveRecords();
         if (hasStatistics)
@@ -64,5 +64,5 @@ public class SnapshotTests : DataTest
     }
 
     [Fact]
-    public void A_single_record_is_no_snapshot() => Assert.Null(GameData.FromBytes(RecordWriter.Write(GameData.statistic.data)));
+    public void ASingleRecordIsNoSnapshot() => Assert.Null(GameData.FromBytes(RecordWriter.Write(GameData.statistic.data)));
 }

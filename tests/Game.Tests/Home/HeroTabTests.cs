@@ -34,7 +34,7 @@ public class HeroTabTests
     [InlineData("Roster/Nuka", 0.8, "Slot 2", Pip, Marta)]
     [InlineData("Roster/Nuka", Held, "Slot 3", Pip, Marta)]
     [InlineData("Slot 1", 0, "Sort/Name", Pip, Marta)]
-    public void A_drag_changes_the_wall_and_the_marks_on_the_cards_for_good(string from, double hold, string to, int first, int second)
+    public void ADragChangesTheWallAndTheMarksOnTheCardsForGood(string from, double hold, string to, int first, int second)
     {
         using var game = OnHeroesTab(save => save.WithHero(Pip).WithHero(Marta).WithHero(Nuka, equipped: false));
 
@@ -55,7 +55,7 @@ public class HeroTabTests
     }
 
     [Fact]
-    public void Any_locked_slot_can_be_bought_at_a_rising_price_and_none_without_the_rubies()
+    public void AnyLockedSlotCanBeBoughtAtARisingPriceAndNoneWithoutTheRubies()
     {
         using var game = OnHeroesTab(save => save.WithRubies(1499));
         List<string> prices = [];
@@ -80,7 +80,7 @@ public class HeroTabTests
     [InlineData("Damage", "Marta Pip Leofric Nuka")]
     [InlineData("Damage Damage", "Nuka Leofric Pip Marta")]
     [InlineData("DPS", "Pip Marta Leofric Nuka")]
-    public void The_sort_keys_order_the_cards(string taps, string expected)
+    public void TheSortKeysOrderTheCards(string taps, string expected)
     {
         using var game = OnHeroesTab(save => save.WithHero(Pip, 500).WithHero(Marta, 500).WithHero(Nuka).WithHero(Leofric));
 
@@ -93,7 +93,7 @@ public class HeroTabTests
     }
 
     [Fact]
-    public void Opening_a_new_hero_clears_its_mark_for_good()
+    public void OpeningANewHeroClearsItsMarkForGood()
     {
         using var game = OnHeroesTab(save => save.WithHero(Pip).With(() => Heroes.heroList[Pip].isNew = true));
         Assert.True(game.IsShown("Pip/New"));
@@ -110,7 +110,7 @@ public class HeroTabTests
     [InlineData(2, 3, 5)]
     [InlineData(1, 1, 0)]
     [InlineData(9, 20, 1)]
-    public void An_ascension_takes_levels_and_the_catalyst_of_its_turn(int ascension, int spareLevels, int spareCatalysts)
+    public void AnAscensionTakesLevelsAndTheCatalystOfItsTurn(int ascension, int spareLevels, int spareCatalysts)
     {
         var hero = GameDirectory.hero.Get(Cairn);
         int levels = GameDirectory.hero.GetAscensionCost(hero.rarity);
@@ -138,7 +138,7 @@ public class HeroTabTests
     [Theory]
     [InlineData(1, 99, "can ascend at")]
     [InlineData(50, 1, "You need more")]
-    public void A_hero_short_of_levels_or_catalysts_is_told_so_and_loses_nothing(int level, int catalysts, string notice)
+    public void AHeroShortOfLevelsOrCatalystsIsToldSoAndLosesNothing(int level, int catalysts, string notice)
     {
         using var game = OnHeroesTab(save => save.WithHero(Cairn, level).WithCatalysts(catalysts));
 
@@ -155,7 +155,7 @@ public class HeroTabTests
     }
 
     [Fact]
-    public void A_hero_short_of_catalysts_leads_to_the_store_and_its_page_counts_those_bought()
+    public void AHeroShortOfCatalystsLeadsToTheStoreAndItsPageCountsThoseBought()
     {
         using var game = OnHeroesTab(save => save.WithHero(Cairn, level: 50));
         game.Tap("Roster/Cairn");
@@ -174,7 +174,7 @@ public class HeroTabTests
     [InlineData(4, 3, "yyyy.", "rr..y")]
     [InlineData(7, 5, "rryyy", "..rrr")]
     [InlineData(10, int.MaxValue, "rrrrr", ".....")]
-    public void Stars_show_the_ascensions_made_and_those_within_reach(int ascension, int extra, string lit, string previews)
+    public void StarsShowTheAscensionsMadeAndThoseWithinReach(int ascension, int extra, string lit, string previews)
     {
         var list = Scenes.Hub.Heroes.HeroParts.Stars(20);
 
@@ -188,14 +188,14 @@ public class HeroTabTests
     [Theory]
     [InlineData(0, 0, "(<b>0.0%</b> of total)")]
     [InlineData(25, 200, "(<b>12.5%</b> of total)")]
-    public void A_share_of_the_idle_damage_is_always_a_number(float own, float total, string ending)
+    public void AShareOfTheIdleDamageIsAlwaysANumber(float own, float total, string ending)
     {
         using var game = Headless.Bare();
         Assert.EndsWith(ending, HeroInfoPanel.GetIdleShareString(own, total));
     }
 
     [Fact]
-    public void No_text_spills_on_any_card_or_page_with_very_large_numbers()
+    public void NoTextSpillsOnAnyCardOrPageWithVeryLargeNumbers()
     {
         using var game = OnHeroesTab(save =>
         {

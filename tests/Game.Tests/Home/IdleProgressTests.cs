@@ -90,18 +90,24 @@ public class IdleProgressTests
         Assert.Equal((9, false), (Wallet.stage, game.IsShown("Idle progress")));
     }
 
-    [Fact]
-    public void AClaimOverTheSkillsTabOpensTheRewind()
+    [Theory]
+    [InlineData(null, "Skills/Days")]
+    [InlineData("Skills/Rewind", "Rewind window/Day")]
+    [InlineData("Bar/Battle", "Campaign/Amount")]
+    public void AClaimShowsItsDayOnTheScreenThatWasLeftOpen(string? opener, string day)
     {
-        using var game = Headless.InHub(save => Strong(save.WithBestDay(60)));
+        using var game = Headless.InHub(save => Strong(save.OnDay(51).WithBestDay(77)));
         game.OpenTab("Skills");
+        if (opener is not null)
+            game.Tap(opener);
         game.Play(1);
         game.Calendar.Advance(TimeSpan.FromHours(5));
         game.SetFocus(true);
         game.Play(0.4);
 
         game.Tap("Idle progress/Claim");
-        Assert.True(game.CanTap("Skills/Rewind"));
+        Assert.Contains("77", game.TextOf(day));
+        Assert.DoesNotContain("51", game.TextOf(day));
     }
 
     private static SaveBuilder Strong(SaveBuilder save) => save.WithHero(0).WithStat(STAT.Damage, Overwhelming);

@@ -10,7 +10,7 @@ public class SummonTests
     private static int Tickets => GameData.resource.data.ticket;
 
     [Fact]
-    public void A_new_player_is_led_from_the_free_summon_to_a_hero_on_the_wall()
+    public void ANewPlayerIsLedFromTheFreeSummonToAHeroOnTheWall()
     {
         using var game = OnHeroesTab(_ => { });
         Assert.True(game.IsShown("Heroes/Tap hint"));
@@ -31,7 +31,7 @@ public class SummonTests
     }
 
     [Fact]
-    public void The_free_summon_comes_once_a_day_and_only_on_the_standard_banner()
+    public void TheFreeSummonComesOnceADayAndOnlyOnTheStandardBanner()
     {
         using var game = OnHeroesTab(save => save.WithTickets(2));
         game.Tap("Rate Up");
@@ -64,7 +64,7 @@ public class SummonTests
     [Theory]
     [InlineData("Summon 1", 0)]
     [InlineData("Summon 10", 9)]
-    public void Too_few_tickets_summon_nobody(string button, int tickets)
+    public void TooFewTicketsSummonNobody(string button, int tickets)
     {
         using var game = OnHeroesTab(save => save.WithTickets(tickets).With(() => GameData.dailies.data.freeSummoned = true));
 
@@ -79,7 +79,7 @@ public class SummonTests
     [InlineData(100, 0, "Rate Up", "CCCCCCCCCE")]
     [InlineData(0, 0, "Rate Up", "LLLLLLLLLL")]
     [InlineData(50, 25, "Standard", "^C+R*E*L*$")]
-    public void Ten_are_revealed_from_the_commonest_to_the_rarest_and_hold_an_epic(
+    public void TenAreRevealedFromTheCommonestToTheRarestAndHoldAnEpic(
         float common, float others, string banner, string pattern)
     {
         using var game = OnHeroesTab(save => save.WithTickets(12));
@@ -103,7 +103,7 @@ public class SummonTests
     }
 
     [Fact]
-    public void A_hero_granted_while_the_tab_is_still_locked_is_revealed_and_kept()
+    public void AHeroGrantedWhileTheTabIsStillLockedIsRevealedAndKept()
     {
         using var game = Headless.InHub(save => save.OnDay(2));
         var reveal = game.Get<HeroRevealAnim>();
@@ -122,7 +122,7 @@ public class SummonTests
     }
 
     [Fact]
-    public void The_catalyst_reveal_shows_only_the_cards_of_its_own_purchase()
+    public void TheCatalystRevealShowsOnlyTheCardsOfItsOwnPurchase()
     {
         using var game = Headless.InHub(save => save.OnDay(20).WithCatalysts(4));
         var reveal = UnlocksCanvas.catalystAnim;

@@ -5,7 +5,7 @@ public class AchievementTests
     private static readonly AchievementContent Gold = CatalogueSet.Shipped.achievement.Get((int)ACHIEVEMENT.GOLD_ACCUMULATED);
 
     [Fact]
-    public void Each_level_pays_once_and_the_badges_follow()
+    public void EachLevelPaysOnceAndTheBadgesFollow()
     {
         using var game = Headless.InHub(save => save.OnDay(9));
         var panel = Shop.achievement!;
@@ -41,14 +41,14 @@ public class AchievementTests
     [InlineData(15, 0, 0, 18)]
     [InlineData(51, 1, 0, 21)]
     [InlineData(60, 0, 300, 24)]
-    public void Achievements_appear_with_the_parts_of_the_game_they_measure(int bestDay, int rewinds, float easyTime, int rows)
+    public void AchievementsAppearWithThePartsOfTheGameTheyMeasure(int bestDay, int rewinds, float easyTime, int rows)
     {
         using var game = Headless.InHub(save => save.OnDay(bestDay).WithRewinds(rewinds).WithExpeditionTimes(easyTime));
         Assert.Equal(rows, game.Running<AchievementUI>().Count);
     }
 
     [Fact]
-    public void Expedition_times_read_as_durations()
+    public void ExpeditionTimesReadAsDurations()
     {
         using var game = Headless.InHub(save => save.OnDay(60).WithExpeditionTimes(3725.9f));
         Assert.Contains(game.Running<AchievementUI>(), row => row.achievementProgText.Text == "01:02:05/01:00");

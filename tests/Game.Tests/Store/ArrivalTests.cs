@@ -7,7 +7,7 @@ public class ArrivalTests
     [Theory]
     [InlineData(30, false)]
     [InlineData(31, true)]
-    public void Attendance_comes_first_and_then_the_review_prompt_until_it_is_answered(int day, bool prompted)
+    public void AttendanceComesFirstAndThenTheReviewPromptUntilItIsAnswered(int day, bool prompted)
     {
         using var game = Headless.InHub(save => save.OnDay(day).WithAttendanceDue().With(() => GameData.profile.data.reviewPrompt = false));
         game.Play(1);
@@ -25,7 +25,7 @@ public class ArrivalTests
     }
 
     [Fact]
-    public void A_popup_that_missed_its_turn_opens_at_once()
+    public void APopupThatMissedItsTurnOpensAtOnce()
     {
         using var game = Headless.InHub(save => save.OnDay(20));
         game.Play(1);
@@ -36,7 +36,7 @@ public class ArrivalTests
     }
 
     [Fact]
-    public void A_link_opens_only_after_its_confirmation()
+    public void ALinkOpensOnlyAfterItsConfirmation()
     {
         using var game = Headless.InHub();
         new OpenURL { url = "https://example.org/", confirmationPopup = game.Get<ConfirmationPopup>() }.OnOpenURL();
@@ -49,7 +49,7 @@ public class ArrivalTests
     }
 
     [Fact]
-    public void Free_rubies_can_be_claimed_three_times_a_day()
+    public void FreeRubiesCanBeClaimedThreeTimesADay()
     {
         using var game = Headless.InHub();
         var offer = game.Get<RubyAd>();

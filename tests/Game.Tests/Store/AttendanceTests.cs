@@ -9,7 +9,7 @@ public class AttendanceTests
     private static DailiesData Dailies => GameData.dailies.data;
 
     [Fact]
-    public void Every_slot_pays_once_and_then_the_board_starts_over()
+    public void EverySlotPaysOnceAndThenTheBoardStartsOver()
     {
         using var game = Headless.InHub(save => save.OnDay(20).WithAttendanceDue());
         game.FrameSeconds = 0.1f;
@@ -36,7 +36,7 @@ public class AttendanceTests
     }
 
     [Fact]
-    public void Gold_from_the_board_can_be_spent_on_the_tab_behind_it()
+    public void GoldFromTheBoardCanBeSpentOnTheTabBehindIt()
     {
         int gold = Array.FindIndex(Slots, slot => slot is { kind: Kind.ScaledResource, resource: Resource.GOLD });
         using var game = Headless.InHub(save => save.OnDay(20).WithAttendanceDue(streak: gold));
@@ -48,7 +48,7 @@ public class AttendanceTests
     }
 
     [Fact]
-    public void The_board_shows_its_place_in_the_cycle()
+    public void TheBoardShowsItsPlaceInTheCycle()
     {
         using var game = Headless.InHub(save => save.OnDay(20).WithAttendanceDue(streak: Slots.Length + 2));
         var board = game.Get<AttendanceRewardManager>();
@@ -61,7 +61,7 @@ public class AttendanceTests
     [Theory]
     [InlineData(nameof(Kind.Weapon))]
     [InlineData(nameof(Kind.RandomRune))]
-    public void A_day_stays_claimable_while_there_is_no_room_for_its_reward(string kind)
+    public void ADayStaysClaimableWhileThereIsNoRoomForItsReward(string kind)
     {
         using var game = Headless.InHub(save =>
         {
@@ -83,7 +83,7 @@ public class AttendanceTests
     [InlineData(nameof(Kind.Weapon))]
     [InlineData(nameof(Kind.Hero))]
     [InlineData(nameof(Kind.Rune))]
-    public void Items_are_granted_while_their_tabs_are_still_locked(string kind)
+    public void ItemsAreGrantedWhileTheirTabsAreStillLocked(string kind)
     {
         using var game = Headless.InHub(save => save.OnDay(2).WithAttendanceDue(streak: IndexOf(kind)));
         var (board, slot) = (game.Get<AttendanceRewardManager>(), Slots[IndexOf(kind)]);
@@ -101,7 +101,7 @@ public class AttendanceTests
     [InlineData(299, 0, 0)]
     [InlineData(300, 239, 1)]
     [InlineData(300, 240, 2)]
-    public void Runes_improve_as_harder_expeditions_open(float normalTime, float hardTime, int tier)
+    public void RunesImproveAsHarderExpeditionsOpen(float normalTime, float hardTime, int tier)
     {
         var slot = IndexOf(nameof(Kind.Rune));
         using var game = Headless.InHub(save => save.OnDay(70).WithAttendanceDue(slot).WithExpeditionTimes(300, normalTime, hardTime));

@@ -16,7 +16,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(55, 40, 55, 1)]
     [InlineData(40, 40, 40, 2)]
     [InlineData(40, 55, 55, 2)]
-    public void Of_two_machines_the_one_further_ahead_wins(int firstDays, int secondDays, int days, long gold)
+    public void OfTwoMachinesTheOneFurtherAheadWins(int firstDays, int secondDays, int days, long gold)
     {
         PlayAndUpload(firstDays, gold: 1);
         using var second = Machine(secondDays, gold: 2);
@@ -29,7 +29,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_late_sign_in_is_ignored_and_its_upload_spares_a_save_that_is_ahead()
+    public void ALateSignInIsIgnoredAndItsUploadSparesASaveThatIsAhead()
     {
         PlayAndUpload(55, gold: 1);
         using var game = Machine(40, gold: 2);
@@ -50,7 +50,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_wipe_replaces_the_cloud_save()
+    public void AWipeReplacesTheCloudSave()
     {
         PlayAndUpload(55, gold: 1);
         using var game = Machine(55, gold: 1);
@@ -64,7 +64,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_snapshot_changes_nothing()
+    public void ADamagedSnapshotChangesNothing()
     {
         PlayAndUpload(55, gold: 1);
         File.WriteAllBytes(SnapshotFile, File.ReadAllBytes(SnapshotFile)[..^300]);
@@ -77,7 +77,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_download_can_be_retried_and_a_failed_upload_still_goes_on()
+    public void AFailedDownloadCanBeRetriedAndAFailedUploadStillGoesOn()
     {
         PlayAndUpload(55, gold: 1);
         using var game = Machine(40, gold: 2);
@@ -97,7 +97,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void The_picker_loads_the_snapshot_that_it_shows()
+    public void ThePickerLoadsTheSnapshotThatItShows()
     {
         PlayAndUpload(55, gold: 1);
         using var game = Machine(40, gold: 2);
@@ -111,7 +111,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_conflict_keeps_the_version_that_is_ahead_or_alone()
+    public void AConflictKeepsTheVersionThatIsAheadOrAlone()
     {
         using var game = Machine(40, gold: 0);
         var behind = GameData.ToBytes();

@@ -5,7 +5,7 @@ public class LeaderboardTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void The_button_signs_in_reports_and_shows_all_boards_only_after_a_rewind(int rewinds)
+    public void TheButtonSignsInReportsAndShowsAllBoardsOnlyAfterARewind(int rewinds)
     {
         using var game = Headless.InHub(save => save.OnDay(70).WithRewinds(rewinds).WithExpeditionTimes(301.25f));
         Press(game, "Ranks");
@@ -21,7 +21,7 @@ public class LeaderboardTests
     }
 
     [Fact]
-    public void Impossible_statistics_are_not_reported()
+    public void ImpossibleStatisticsAreNotReported()
     {
         using var game = Headless.InHub(save => save.OnDay(70).WithRewinds(-1));
         PlayGameService.SignIn(SocialDirectory.UpdateScores);
@@ -30,7 +30,7 @@ public class LeaderboardTests
     }
 
     [Fact]
-    public void Quitting_from_the_hub_waits_for_the_upload()
+    public void QuittingFromTheHubWaitsForTheUpload()
     {
         using var game = Headless.InHub(save => save.OnDay(5));
         PlayGameService.SignIn(() => { });

@@ -16,7 +16,7 @@ public class OfferTests
 
     [Theory]
     [MemberData(nameof(Offers))]
-    public void An_offer_takes_its_exact_price_and_saves_its_goods(ID page, int index)
+    public void AnOfferTakesItsExactPriceAndSavesItsGoods(ID page, int index)
     {
         var offer = Entry(page, index);
         using var game = Visit(page, index, Plenty, out var card);
@@ -56,7 +56,7 @@ public class OfferTests
 
     [Theory]
     [MemberData(nameof(Offers))]
-    public void An_offer_is_refused_when_the_wallet_is_one_short(ID page, int index)
+    public void AnOfferIsRefusedWhenTheWalletIsOneShort(ID page, int index)
     {
         var offer = Entry(page, index);
         using var game = Visit(page, index, UnitPrice(offer) * offer.amount - 1, out var card);
@@ -77,7 +77,7 @@ public class OfferTests
 
     [Theory]
     [MemberData(nameof(OffersThatNeedSlots))]
-    public void An_offer_is_refused_before_payment_when_one_slot_is_missing(ID page, int index)
+    public void AnOfferIsRefusedBeforePaymentWhenOneSlotIsMissing(ID page, int index)
     {
         int weapons = Entry(page, index).goods.Sum(WeaponsIn);
         using var game = Visit(page, index, Plenty, out var card, save =>

@@ -7,7 +7,7 @@ public class QuestTests
     [Theory]
     [InlineData(59, 7)]
     [InlineData(60, 8)]
-    public void Three_different_kinds_are_drawn_and_fossils_only_once_they_can_be_found(int bestDay, int kinds)
+    public void ThreeDifferentKindsAreDrawnAndFossilsOnlyOnceTheyCanBeFound(int bestDay, int kinds)
     {
         using var game = Headless.InHub(save => save.OnDay(10).WithBestDay(bestDay));
         var seen = new HashSet<QUEST>();
@@ -23,7 +23,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void Each_quest_and_the_bonus_pay_once()
+    public void EachQuestAndTheBonusPayOnce()
     {
         using var game = Headless.InHub(save => save.OnDay(20).WithGold(500).With(DrawQuests));
         var board = Shop.quest!;
@@ -55,7 +55,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void Quests_that_were_lost_are_drawn_again_and_the_rest_stay()
+    public void QuestsThatWereLostAreDrawnAgainAndTheRestStay()
     {
         using var game = Headless.InHub(save => save.OnDay(20).With(DrawQuests).With(() => Saved.quest[1] = new()));
         GameData.LoadData();

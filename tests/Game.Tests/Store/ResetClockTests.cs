@@ -7,7 +7,7 @@ public class ResetClockTests
     [Theory]
     [InlineData(3)]
     [InlineData(20)]
-    public void An_open_hub_resets_at_eight_whether_or_not_its_boards_are_unlocked(int day)
+    public void AnOpenHubResetsAtEightWhetherOrNotItsBoardsAreUnlocked(int day)
     {
         using var game = Headless.InHub(save => save.OnDay(day).With(UseUpTheDay));
         SetClock(game, "2026-03-05 07:59:57");
@@ -29,7 +29,7 @@ public class ResetClockTests
     [InlineData("2026-03-09 07:59", true, false, "2026-03-09 08:00")]
     [InlineData("2026-03-09 08:00", true, true, "2026-03-10 08:00")]
     [InlineData("2026-02-01 09:00", false, false, "2026-03-05 08:00")]
-    public void Entering_the_hub_runs_each_reset_that_is_due_once(string now, bool daily, bool weekly, DateTime next)
+    public void EnteringTheHubRunsEachResetThatIsDueOnce(string now, bool daily, bool weekly, DateTime next)
     {
         using var game = Headless.Start(save => save.OnDay(20).With(UseUpTheDay));
         SetClock(game, now);
@@ -40,7 +40,7 @@ public class ResetClockTests
     }
 
     [Fact]
-    public void The_week_does_not_turn_while_the_hub_stays_open()
+    public void TheWeekDoesNotTurnWhileTheHubStaysOpen()
     {
         using var game = Headless.InHub(save => save.OnDay(20).With(UseUpTheDay));
         SetClock(game, "2026-03-09 09:00");
@@ -50,7 +50,7 @@ public class ResetClockTests
     }
 
     [Fact]
-    public void The_reset_and_its_reminder_keep_to_eight_across_a_daylight_saving_change()
+    public void TheResetAndItsReminderKeepToEightAcrossADaylightSavingChange()
     {
         var changeAt = new DateTime(1, 1, 1, 2, 0, 0);
         var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
@@ -73,7 +73,7 @@ public class ResetClockTests
     [InlineData(2, false, true, "新 7")]
     [InlineData(12, false, true, "新 3, 英 7")]
     [InlineData(20, true, true, "又 3, 英 7, 新 13")]
-    public void Reminders_are_timed_from_the_next_reset(int day, bool attendance, bool quests, string expected)
+    public void RemindersAreTimedFromTheNextReset(int day, bool attendance, bool quests, string expected)
     {
         using var game = Headless.InHub(save => save.OnDay(day));
         (Dailies.attendanceUnlocked, GameData.quest.data.unlocked) = (attendance, quests);

@@ -13,7 +13,7 @@ public class StoreTests
     [InlineData(15, "Packs Gold Weapons Heroes Dungeon", "KEY CRATE TICKET GOLD RUBY")]
     [InlineData(59, "Packs Gold Weapons Heroes Elixir Dungeon", "KEY CRATE TICKET ELIXIR GOLD RUBY")]
     [InlineData(60, "Packs Gold Weapons Heroes Elixir Dungeon Expedition", "KEY FOSSIL CRATE TICKET ELIXIR GOLD RUBY")]
-    public void Pages_and_counters_open_with_the_best_day(int bestDay, string pages, string counters)
+    public void PagesAndCountersOpenWithTheBestDay(int bestDay, string pages, string counters)
     {
         using var game = InStore(save => save.WithBestDay(bestDay));
 
@@ -25,7 +25,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void A_new_page_keeps_its_badge_until_it_is_opened_and_never_gets_it_back()
+    public void ANewPageKeepsItsBadgeUntilItIsOpenedAndNeverGetsItBack()
     {
         using var game = InStore(save => save.OnDay(60));
         (GameData.profile.data.storeVer, GameData.profile.data.keyStoreVer, GameData.profile.data.fossilStoreVer) = (5, 1, 0);
@@ -50,7 +50,7 @@ public class StoreTests
     [InlineData(-49, "2d LEFT")]
     [InlineData(-1.5, "1h LEFT")]
     [InlineData(0.01, null)]
-    public void A_timed_offer_counts_down_to_eight_on_its_date(double hoursAfterExpiry, string? countdown)
+    public void ATimedOfferCountsDownToEightOnItsDate(double hoursAfterExpiry, string? countdown)
     {
         string date = ((StoreTimedItemData)StoreDirectory.Shipped.packsPage[0]).expireDate;
         using var game = Headless.Start(save => save.OnDay(20));
@@ -68,11 +68,11 @@ public class StoreTests
     [InlineData(7, 5, 20, 3, 180)]
     [InlineData(93, 3, 10, 2, int.MaxValue)]
     [InlineData(int.MaxValue, 3, 10, 2, int.MaxValue)]
-    public void Key_prices_climb_in_rounds_and_never_wrap(int purchases, int round, int baseCost, int multiplier, int price) =>
+    public void KeyPricesClimbInRoundsAndNeverWrap(int purchases, int round, int baseCost, int multiplier, int price) =>
         Assert.Equal(price, StoreKeyCost.PriceAfter(purchases, round, baseCost, multiplier));
 
     [Fact]
-    public void Weekly_counts_raise_key_prices_and_close_fossil_offers_until_Monday()
+    public void WeeklyCountsRaiseKeyPricesAndCloseFossilOffersUntilMonday()
     {
         int share = ((StoreKeyCostData)StoreDirectory.Shipped.keyPage[0].cost!).cost;
         using var game = InStore(save => save.OnDay(60).WithKeys(6 * share).WithFossils(9000));
@@ -96,7 +96,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void Trading_the_most_keys_at_the_last_day_fills_the_purse_instead_of_wrapping()
+    public void TradingTheMostKeysAtTheLastDayFillsThePurseInsteadOfWrapping()
     {
         using var game = InStore(save => save.OnDay(2).WithBestDay(2_000_000).WithKeys(int.MaxValue));
         game.Tap("Store screen/Pages/Dungeon");
@@ -111,7 +111,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void Fossil_offers_stay_locked_until_their_difficulty_opens()
+    public void FossilOffersStayLockedUntilTheirDifficultyOpens()
     {
         using var game = InStore(save => save.OnDay(60).WithFossils(9000).WithExpeditionTimes(300));
 
@@ -122,7 +122,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void Gold_grows_with_the_multiplier_and_can_be_spent_on_leaving()
+    public void GoldGrowsWithTheMultiplierAndCanBeSpentOnLeaving()
     {
         var purse = (StoreScaledResourceGoodsData)StoreDirectory.Shipped.goldPage[0].goods[0];
         using var game = InStore(save => save.OnDay(51).WithRubies(500).WithSkill(SKILL.Gold_Multiplier, 10));
@@ -137,7 +137,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void Free_rubies_are_paid_three_times_a_day()
+    public void FreeRubiesArePaidThreeTimesADay()
     {
         using var game = InStore(save => save.OnDay(2));
 
@@ -148,7 +148,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void Other_screens_lead_to_the_page_that_sells_what_is_missing()
+    public void OtherScreensLeadToThePageThatSellsWhatIsMissing()
     {
         using var game = Headless.InHub(save => save.OnDay(20));
         Action[] ways =
@@ -173,7 +173,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void The_check_rejects_offers_that_cheat_either_side()
+    public void TheCheckRejectsOffersThatCheatEitherSide()
     {
         using var game = Headless.Bare();
         var store = StoreDirectory.Read();

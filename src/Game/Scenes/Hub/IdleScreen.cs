@@ -34,7 +34,12 @@ public static class IdleScreen
             goldResourceBar = [hub.Shop.resourceBar[(int)Shop.Tab.PLAYER], hub.Shop.resourceBar[(int)Shop.Tab.SPELL]],
             autoPopup = hub.Get<AutoPopupManager>(),
         });
+
+        // A claim changes the day under whatever was left open.
         events.onClose.Bind(hub.Shop.RefreshTab);
+        hub.Link(() => events.onClose.Bind(hub.Get<PrestigePopup>().OnCanvasEnabled));
+        hub.Link(() => events.onClose.Bind(hub.Get<GamemodeSelection>().OnCanvasEnabled));
+
         claim.OnClick(popup.OnClaim);
         claimTwice.OnClick(popup.OnClaimX2);
 

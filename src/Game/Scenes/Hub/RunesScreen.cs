@@ -115,7 +115,7 @@ public static class RunesScreen
             Kit.Column(Kit.Title().Named("Weapon").FontSize(28).As(out var name),
                 Kit.Caption("Its runes work while it is equipped. Rarer weapons have more sockets."))
                 .Spaced(2).Aligned(Alignment.Center).Grow()).Spaced(14).Tall(108);
-        var hint = Kit.HoldHint("Drag a rune out of its socket to take it back.");
+        var hint = Kit.HoldHint("Drag a rune out of its socket to take it back");
         return Kit.Column(heading).Holding(sockets).Holding(Kit.Spacer(), hint).On(Theme.Panel).Padded(16)
             .Attach(new WeaponSocketPanel { socket = sockets, weaponIcon = icon, weaponName = name });
     }

@@ -84,7 +84,7 @@ public static class WeaponsScreen
         var words = Kit.Column(
             Kit.Row(Kit.Title().Named("Name").FontSize(23).Grow().As(out var name), Sockets(25).As(out var sockets)).Spaced(4).Tall(28),
             Kit.Row(StatColumn().As(out var left), StatColumn().As(out var right)).Named("Stats").Spaced(4));
-        var row = InList(Kit.Row(frame, words.Spaced(2).Aligned(Alignment.Center).Grow()).On(Theme.Panel).Spaced(12).Padded(new Insets(12, 4, 12, 4)));
+        var row = InList(Kit.Row(frame, words.Spaced(2).Aligned(Alignment.Center).Grow()).On(Theme.Panel).Spaced(12).Padded(12, 4));
         return Kit.Pressable(row).Attach(new WeaponUI
         {
             spriteUI = InventoryParts.RarityFrames,
