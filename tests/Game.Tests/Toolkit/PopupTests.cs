@@ -25,6 +25,19 @@ public class PopupTests
         Assert.Equal(["open", "close", "open", "close"], log);
     }
 
+    [Fact]
+    public void TheButtonsFollowEachNewQuestionAndANoticeHasNothingToCancel()
+    {
+        using var game = Headless.Bare();
+        var popup = Show(game, Kit.ConfirmationPopup());
+
+        popup.SetConfirmationPopup("远征模式", "");
+        Assert.Equal(("OK", false), (game.TextOf("Confirm"), game.IsShown("Cancel")));
+
+        popup.SetConfirmationPopup("<b>解锁围墙</b>", "", () => { });
+        Assert.Equal(("Unlock", true), (game.TextOf("Confirm"), game.IsShown("Cancel")));
+    }
+
     [Theory]
     [InlineData(Resource.RUBY, 12345, "12345", "bought")]
     [InlineData(Resource.RUBY, 12346, "12346", "short of rubies")]

@@ -19,6 +19,9 @@ public sealed class Album(string folder, int width, int height)
         if (Screen.PixelSize != new Vector2(width, height))
         {
             Screen.Resize(width, height);
+
+            // What depends on the size of its box needs a second frame to follow.
+            GameLoop.Step(0);
             GameLoop.Step(0);
         }
 

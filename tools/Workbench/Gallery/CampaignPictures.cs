@@ -15,10 +15,16 @@ public static class CampaignPictures
         game.AwaitScene(SceneNames.Title);
         game.Play(1);
         album.Take("title-menu");
+        game.PressBack();
+        game.Play(0.4);
+        album.Take("title-exit");
+        game.Tap("Cancel");
         game.Tap("Title/Anywhere");
         game.Play(0.37);
         album.Take("title-transition");
         game.AwaitScene(SceneNames.Campaign);
+        game.Play(1.2);
+        album.Take("campaign-story-waiting");
         game.Tap("Story/Anywhere");
         game.Play(3);
         album.Take("campaign-story");
@@ -39,6 +45,17 @@ public static class CampaignPictures
     }
 
     [Pictures]
+    public static void SpeedTutorial(Album album)
+    {
+        using var game = Headless.Start(save => Veteran(save.WithBestDay(60).OnDay(4)).WithRewinds(1));
+        game.EnterBattle();
+        game.Get<TutorialManager>().RunFFTutorial(null);
+        game.AwaitState(State.Null);
+        game.Play(3.2);
+        album.Take("campaign-tutorial-speed");
+    }
+
+    [Pictures]
     public static void Screens(Album album)
     {
         using var game = Headless.Start(save => Veteran(save.OnDay(50)).WithRewinds(1));
@@ -55,6 +72,10 @@ public static class CampaignPictures
         game.Tap("Paused/Restart");
         game.Play(0.5);
         album.Take("campaign-pause-restart");
+        game.PressBack();
+        game.Tap("Paused/Home");
+        game.Play(0.5);
+        album.Take("campaign-pause-home");
         game.PressBack();
         game.Tap("Resume");
 

@@ -15,6 +15,8 @@ public static class DailyPictures
             .WithExpeditionTimes(131));
         game.Play(1);
         album.Take("goals-attendance");
+        Open(game, "Attendance board/Claim");
+        album.Take("goals-attendance-claimed");
         game.Tap("Attendance board/Close");
         game.Play(0.5);
         album.Take("services-review-prompt");
@@ -29,7 +31,12 @@ public static class DailyPictures
         game.Tap("Quest board/Close");
 
         Open(game, "Buttons/Trophies");
-        album.Take("goals-achievements");
+        foreach (string page in (string[])["Modes", "Combat", "Riches", "Journey"])
+        {
+            if (page != "Modes")
+                Open(game, page);
+            album.Take($"goals-achievements-{page}");
+        }
     }
 
     [Pictures]

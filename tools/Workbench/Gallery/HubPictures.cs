@@ -27,12 +27,18 @@ public static class HubPictures
     public static void Reveals(Album album)
     {
         using var game = Headless.InHub(save => save.OnDay(51).WithGold(900).WithRevealsPending());
-        (UnlockAnim, string)[] reveals = [(game.Get<StatUnlockAnim>(), "stat"), (game.Get<TabUnlockAnim>(), "tab")];
-        foreach (var (reveal, name) in reveals)
+        Dictionary<UnlockAnim, string> untaken = new()
         {
-            for (int taps = 0; taps < 1000 && !reveal.canvas.Enabled; taps++)
+            [game.Get<StatUnlockAnim>()] = "stat",
+            [game.Get<TabUnlockAnim>()] = "tab",
+            [game.Get<ButtonUnlockAnim>()] = "button",
+        };
+        while (untaken.Count > 0)
+        {
+            for (int taps = 0; taps < 1000 && !untaken.Keys.Any(each => each.canvas.Enabled); taps++)
                 TapAndWait(game, 0.1);
-            TapAndWait(game, 1.2);
+            untaken.Remove(untaken.Keys.First(each => each.canvas.Enabled), out string? name);
+            TapAndWait(game, 2);
             album.Take($"reveal-{name}");
         }
     }
@@ -48,13 +54,17 @@ public static class HubPictures
         game.Play(0.3);
         album.Take("skills-rewind");
         game.Tap("Rewind window/Confirm");
+        game.Play(0.3);
+        album.Take("skills-rewind-question");
         game.Tap("Confirmation/Confirm");
         game.Play(0.7);
         album.Take("skills-rewind-banner");
 
         game.Play(2);
         game.Tap("Skills/Discover");
-        TapAndWait(game, 1.5);
+        game.Play(0.6);
+        album.Take("reveal-skill-waiting");
+        TapAndWait(game, 2.2);
         album.Take("reveal-skill");
         game.FinishReveals();
         album.Take("skills-first");

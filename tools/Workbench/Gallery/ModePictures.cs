@@ -23,8 +23,14 @@ public static class ModePictures
         game.ChooseMode("Dungeon");
         game.Tap("Dungeon drawer/Down");
         Take(game, album, "modes-floors");
+        game.Tap("Dungeon drawer/Enter");
+        Take(game, album, "modes-enter-dungeon");
+        game.Tap("Cancel");
         game.Tap("Main/Expedition");
         Take(game, album, "modes-difficulties");
+        game.Tap("Expedition drawer/NORMAL");
+        Take(game, album, "modes-enter-expedition");
+        game.Tap("Cancel");
         game.Tap("Expedition drawer/HELL");
         Take(game, album, "modes-requirement");
         game.PressBack();
@@ -49,7 +55,7 @@ public static class ModePictures
         game.Tap("Paused/Leave");
         Take(game, album, "dungeon-leave");
         game.Tap("Confirm");
-        Take(game, album, "dungeon-end", 3);
+        Take(game, album, "dungeon-end", 3.2);
         game.Tap("Results/Double");
         Take(game, album, "dungeon-doubled", 1.5);
     }
@@ -66,8 +72,12 @@ public static class ModePictures
         game.PressAt(new Vector2(200, -40));
         Take(game, album, "expedition-battle", 1.2);
         game.Release();
-        game.GiveUp();
-        Take(game, album, "expedition-end", 3);
+        game.Tap("Hud/Pause");
+        Take(game, album, "expedition-pause");
+        game.Tap("Paused/Forfeit");
+        Take(game, album, "expedition-forfeit");
+        game.Tap("Confirm");
+        Take(game, album, "expedition-end", 3.2);
     }
 
     private static void Take(Headless game, Album album, string name, double afterSeconds = 0.5)

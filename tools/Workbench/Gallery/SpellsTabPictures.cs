@@ -26,7 +26,7 @@ public static class SpellsTabPictures
         game.EnterHub();
         game.TapAt(Vector2.Zero);
         game.Play(1.8);
-        album.Take("spells-reveal");
+        album.Take("reveal-spell");
         game.FinishReveals();
         game.MoveTo(game.Locate("Spells/Gale/Upgrade").ScreenRect.Center);
         game.Play(0.3);

@@ -34,7 +34,7 @@ public class WeaponRevealAnim : UnlockAnim
     {
         (id, rarity) = (weapon.id, weapon.rarity);
         headerText.Gradient = weaponNameText.Gradient = gradient[(int)rarity];
-        headerText.Text = $"{rarity} weapon!";
+        headerText.Text = $"{rarity} Weapon!";
         weaponNameText.Text = weapon.weaponName;
         passiveText.Text = weapon.passiveList is [var passive, ..] ? $"<b>{passive.GetAttributeString()}</b>  {passive.passiveDesc}" : "";
         previewAnim.Art = weapon.icon;

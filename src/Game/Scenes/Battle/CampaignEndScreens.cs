@@ -10,7 +10,7 @@ public static class CampaignEndScreens
     public static VictoryScreenHandler Victory(BattleScene battle, StageManager days)
     {
         Box[] rewards = [Kit.Reward(Resource.GOLD), Kit.Reward(Resource.ELIXIR), Kit.Reward(Resource.CRATE), Kit.Reward(Resource.TICKET)];
-        var canvas = Kit.Overlay("Victory", Depth.Window, Kit.Sunburst(Palette.Gold.WithAlpha(0.3f)), Kit.ResultWindow(
+        var canvas = Kit.ResultOverlay("Victory", Kit.Sunburst(Palette.Gold.WithAlpha(0.3f)), Kit.ResultWindow(
             "VICTORY",
             triumph: true,
             Kit.Grid(
@@ -59,7 +59,7 @@ public static class CampaignEndScreens
 
     public static DefeatScreenHandler Defeat(BattleScene battle)
     {
-        var canvas = Kit.Overlay("Defeat", Depth.Window, Kit.ResultWindow(
+        var canvas = Kit.ResultOverlay("Defeat", Kit.ResultWindow(
             "DEFEAT",
             triumph: false,
             Kit.Body("The wall has fallen, but the gold you gathered is safe."),

@@ -27,7 +27,7 @@ public static class CrateScreen
         var window = Kit.Window("Weapon Crates", Inside.X + 80, out _,
             Kit.Row(inside).On(Theme.Well with { Outline = 5, OutlineColor = Palette.Ink, Rim = 3, RimColor = Palette.Gold }).Padded(8)
                 .Hug(),
-            InventoryParts.Odds(pool.PercentOf, textSize: 17).Spaced(56).Tall(56),
+            InventoryParts.Odds(pool.PercentOf, textSize: 17).Spaced(110).Tall(56),
             Kit.Row(
                 Kit.Row(Kit.ResourceBar(Resource.CRATE, 150)).Grow(), open.Sized(280, 76), Kit.Row(store).Aligned(Alignment.End).Grow()))
             .Closable(out var close);

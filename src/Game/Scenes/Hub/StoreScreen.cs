@@ -35,7 +35,7 @@ public static class StoreScreen
         ResourceBar[] bars = [.. Enumerable.Range(0, (int)Resource.MAX_RESOURCE).Select(each => Kit.ResourceBar((Resource)each, 134))];
         Button[] buttons = [.. Pages.Select((_, page) => PageButton((ID)page))];
         Box[] shelves = [.. Pages.Select((_, page) => Shelves(directory.Page((ID)page).Offers.Length))];
-        shelves[(int)ID.RUBY] = Kit.Row(FreeRubiesCard.Build(bars[(int)Resource.RUBY]), RubySources().Grow()).Tall(LargeCard);
+        shelves[(int)ID.RUBY] = Kit.Row(FreeRubiesCard.Build(bars[(int)Resource.RUBY]), RubySources().Grow());
         CanvasEvents[] pages = [.. shelves.Select(Page)];
 
         var screen = Kit.Page("Store screen", "Store", out var back, out var counters,
@@ -108,8 +108,15 @@ public static class StoreScreen
     private static CanvasEvents Page(Box shelves, int page)
     {
         var (name, _, patter) = Pages[page];
-        var body = Kit.Column(Kit.ScrollList(shelves.Named("Offers"), out _).Grow(), Pedlar(patter).As(out var pedlar)).Spaced(4);
-        if (shelves.Find<GridLayout>()?.cell.Y == SmallCard)
+        var pedlar = Pedlar(patter);
+        shelves.Named("Offers");
+        if (shelves.Find<GridLayout>() is not { } grid)
+            return Kit.TabPage($"{name} page", Kit.Column(shelves.Grow(), pedlar).Spaced(4));
+
+        int rows = grid.cell.Y == SmallCard ? 2 : 1;
+        var body = Kit.Column(Kit.ScrollList(shelves, out var view).Grow(), pedlar).Spaced(4);
+        body.With(new RowsFillView { view = view, rows = rows });
+        if (rows > 1)
             body.With(new ShownInTallView { target = pedlar.Owner, leastHeight = RoomForAll });
         return Kit.TabPage($"{name} page", body);
     }
@@ -131,7 +138,7 @@ public static class StoreScreen
         Source("icons/ui/achievements", "Trophies", "Every level of every achievement pays."),
         Source("icons/ui/attendance", "Daily rewards", "Come back each day for the next gift."),
         Source("icons/ui/sell", "Spare weapons", "Sell what you no longer use."))
-        .Named("Sources").On(Theme.Card).Padded(18, 14).Spaced(8).Tall(LargeCard);
+        .Named("Sources").On(Theme.Card).Padded(18, 14).Spaced(8);
 
     private static Box Source(Art icon, string title, string how) =>
         Kit.Row(Kit.Icon(icon, 52), Kit.Lines(Kit.Title(title).FontSize(22), Kit.Caption(how)))

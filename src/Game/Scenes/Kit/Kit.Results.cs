@@ -8,6 +8,14 @@ public static partial class Kit
     private static readonly Sound Lament = "battle/defeat";
     private static readonly Sound Revival = "battle/revive";
 
+    /// <summary>The overlay of a result. It darkens towards the top, where the crest stands over the battle's heading.</summary>
+    public static Canvas ResultOverlay(string name, params ReadOnlySpan<Component> children)
+    {
+        var dark = Theme.Scrim.Top.WithAlpha(1);
+        var shade = Column(Panel(new PanelStyle(dark)).Tall(110), Panel(new PanelStyle(dark, dark.WithAlpha(0))).Tall(220));
+        return Overlay(name, Depth.Window, [shade.Spaced(-1).At(Anchor.TopEdge, y: 2).FadingIn(), .. children]);
+    }
+
     /// <summary>A window under a crest, with a gold ribbon for a triumph and a red one for a fall.</summary>
     public static Box ResultWindow(string title, bool triumph, params ReadOnlySpan<Component> body)
     {

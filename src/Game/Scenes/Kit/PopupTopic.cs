@@ -24,6 +24,8 @@ public sealed record PopupTopic(string Emblem, string Verb, PanelStyle Colors)
         "扩展格子" => new("icons/ui/add", "Expand", Theme.Green),
         "Upgrade MAX" => new("icons/ui/upgrade", "Upgrade", Theme.Green),
         "Reroll Skill" => new("icons/ui/dice", "Reroll", Theme.Green),
+        "External Site" => new("icons/ui/link", "Visit", Theme.Green),
+        "Error" => new("icons/ui/warning", "Retry", Theme.Green),
         "Insufficient Slots" => new("icons/ui/warning", "OK", Theme.Green),
         "Not enough catalysts" => new("icons/ui/store", "Store", Theme.Green),
         _ => null,

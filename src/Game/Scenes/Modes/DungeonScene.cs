@@ -55,7 +55,7 @@ public static class DungeonScene
 
     private static DungeonEndScreenHandler EndScreen(BattleScene battle, DungeonManager dungeon)
     {
-        var canvas = Kit.Overlay("Results", Depth.Window, Kit.ResultWindow(
+        var canvas = Kit.ResultOverlay("Results", Kit.ResultWindow(
             "RUN OVER",
             triumph: false,
             Kit.Grid(

@@ -56,7 +56,7 @@ public static class ExpeditionScene
 
     private static ExpeditionEndScreenHandler EndScreen(BattleScene battle)
     {
-        var canvas = Kit.Overlay("Results", Depth.Window, Kit.ResultWindow(
+        var canvas = Kit.ResultOverlay("Results", Kit.ResultWindow(
             "EXPEDITION OVER",
             triumph: false,
             Kit.Column(
