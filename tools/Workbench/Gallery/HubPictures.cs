@@ -8,7 +8,7 @@ public static class HubPictures
     [Pictures]
     public static void Stats(Album album)
     {
-        using (Headless.InHub(save => save.OnDay(2).WithGold(17)))
+        using (Headless.InHub(save => save.OnDay(2).WithGold(37)))
             album.Take("stats-new");
 
         using var game = Headless.InHub(save => save.OnDay(480).WithRewinds(12).WithGold(48_000_000_000).WithRubies(12_450)
@@ -81,6 +81,7 @@ public static class HubPictures
             save.OnDay(1250).WithRewinds(30).WithElixir(7_400_000_000).WithRubies(98_765);
             foreach (var skill in GameDirectory.skill.node)
                 save.WithSkill(skill.id, skill.levelCap > 0 ? skill.levelCap - (int)skill.id % 2 : 12_345 * (1 + (int)skill.id));
+            save.WithSkill(SKILL.Damage, 12);
         });
         game.OpenTab("Skills");
         album.Take("skills-full");

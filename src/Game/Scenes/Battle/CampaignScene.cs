@@ -15,7 +15,8 @@ public static class CampaignScene
         Scenery.Relics(root, new(-1.6f, 1.75f), new(5.4f, 0.75f), new(-1.1f, -2.9f), new(5, -3.3f));
         var bar = new StageProgressBar { barTemplate = WaveNode, barTotalWidth = BarWidth };
         battle.Hud.Header.Holding(
-            Kit.Outlined("", 32).Named("Day").Tall(44).As(out var dayText),
+            Kit.Row(Kit.Icon("icons/ui/day", 36), Kit.Outlined("", 32).Named("Day").As(out var dayText))
+                .Spaced(8).Aligned(Alignment.Center).Tall(44),
             Kit.Panel(Theme.Capsule).Named("Progress").Sized(BarWidth + 14, 28).Holding(
                 Kit.Group("Waves").Fill(7).With(bar),
                 Kit.Icon("icons/ui/boss", 48).Named("Boss").CenteredAt(Anchor.Right, x: 16).Inactive().As(out var bossMark)));

@@ -11,8 +11,10 @@ internal sealed class AttendanceSlots(HubFrame hub, IReadOnlyDictionary<Resource
         var card = Kit.Column(
             Kit.Outlined($"Day {day}", 20),
             Kit.Group("Prize", Kit.Glow(Color.White.WithAlpha(0.22f), 140), Kit.Picture(null).Fill(4).As(out var icon)).Grow(),
-            Kit.Outlined("", 23).Named("Amount").Tall(28).As(out var caption))
+            Kit.Row(Kit.Outlined("Rune", 20).As(out var noun), Kit.Outlined("", 23).Named("Amount").As(out var caption))
+                .Spaced(6).Aligned(Alignment.Center).Tall(28))
             .Named($"Day {day}").On(slot.kind is Kind.Hero or Kind.Weapon ? Theme.Frame(slot.rarity) : Theme.Card).Spaced(4).Padded(8, 10);
+        noun.Owner.Active = slot.kind is Kind.Rune or Kind.RandomRune;
         AttendanceRewardUI reward = slot.kind switch
         {
             Kind.Hero => Hero(slot.rarity, icon, caption),
@@ -30,7 +32,7 @@ internal sealed class AttendanceSlots(HubFrame hub, IReadOnlyDictionary<Resource
         Kit.Panel(new PanelStyle(Palette.Ink.WithAlpha(darkness)) { Radius = Theme.Card.Radius }).Named(name).Fill().Holding(mark);
 
     private static void ShowRarity(RARITY rarity, string kind, Label caption) =>
-        (caption.FontSize(17).Text, caption.color) = ($"{rarity} {kind}", Palette.Cream);
+        (caption.FontSize(16).Text, caption.color) = ($"{rarity} {kind}", Palette.Cream);
 
     private AttendanceResourceReward Currency(Slot slot, Image icon, Label caption)
     {

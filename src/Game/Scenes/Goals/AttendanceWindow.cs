@@ -39,7 +39,7 @@ public static class AttendanceWindow
             }),
         });
         events.onClose.Bind(hub.Shop.RefreshTab);
-        claim.OnClick(board.OnClaimAttendance);
+        claim.OnClick(board.OnClaimAttendance).Sounding("ui/claim");
         hub.AddButton("icons/ui/attendance", "Daily", events.Enable, new AttendanceButton { attendance = board, dayUnlock = DayUnlock })
             .Bubble(board.button.notif);
         return hub.Add(board);

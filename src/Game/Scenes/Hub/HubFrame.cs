@@ -43,7 +43,7 @@ public sealed partial class HubFrame
         var scene = Add(Kit.Layer("Home", Depth.Scene,
             Kit.Backdrop("backdrops/hub"),
             Veil(),
-            Pedestal.Build().Fill(new Insets(Right: TabWidth + Theme.Margin + 10, Bottom: BarHeight)),
+            Pedestal.Build(out var archer).Fill(new Insets(Right: TabWidth + Theme.Margin + 10, Bottom: BarHeight)),
             cornerButtons.At(Anchor.TopLeft, Theme.Margin + 4, -16),
             unlockable.At(Anchor.TopLeft, Theme.Margin + 4, -16 - CornerPitch),
             TabArea(),
@@ -64,6 +64,7 @@ public sealed partial class HubFrame
         Add(Confirmation).With(new ShopEscapeKey { confirmationPopup = Confirmation });
         var tune = root.Add(new AudioSource { clip = "music/hub", loop = true, playOnActivate = true });
         Music = root.Add(new AudioBGM { audioSource = tune });
+        Cheer = Kit.Bump(archer, 1.1f);
         Add(Purchase);
         Add(Transition);
         Reveals.buttonUnlockAnim = Add(Kit.ElementReveal(new ButtonUnlockAnim(), Reveals, "Something New!"));
@@ -73,6 +74,9 @@ public sealed partial class HubFrame
     public SceneObject Root { get; }
     public Shop Shop { get; }
     public AudioBGM Music { get; }
+
+    /// <summary>Makes the archer on the pedestal swell for a moment, to show off a new weapon.</summary>
+    public LerpComponent Cheer { get; }
     public UnlockAnimQueue Reveals { get; }
     public ConfirmationPopup Confirmation { get; } = Kit.ConfirmationPopup();
     public PurchasePopup Purchase { get; } = Kit.PurchasePopup();

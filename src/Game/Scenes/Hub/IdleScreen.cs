@@ -40,8 +40,8 @@ public static class IdleScreen
         hub.Link(() => events.onClose.Bind(hub.Get<PrestigePopup>().OnCanvasEnabled));
         hub.Link(() => events.onClose.Bind(hub.Get<GamemodeSelection>().OnCanvasEnabled));
 
-        claim.OnClick(popup.OnClaim);
-        claimTwice.OnClick(popup.OnClaimX2);
+        claim.OnClick(popup.OnClaim).Sounding("ui/claim");
+        claimTwice.OnClick(popup.OnClaimX2).Sounding("ui/claim");
 
         events.Attach(new IdleProgressionManager
         {

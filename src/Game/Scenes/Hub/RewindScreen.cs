@@ -48,7 +48,7 @@ public static class RewindScreen
                 Kit.Row(
                     Kit.Title().FontSize(20).Grow().As(out var value),
                     Kit.Caption().Named("Next").FontSize(14).Wrapped(false).As(out var next)).Spaced(6).Tall(26),
-                Kit.Caption().FontSize(14).As(out var description)));
+                Kit.Caption().FontSize(15).Tall(38).As(out var description)));
         return card.Named(perk.id.ToString()).On(Theme.Panel with { RimColor = Palette.Blue.WithAlpha(0.6f), Rim = 2 }).Padded(12, 4)
             .Tall(88).Grow()
             .Attach(new PerkUI { perk = perk, perkText = value, perkNext = next, perkDesc = description });

@@ -11,7 +11,8 @@ public static class SkillsScreen
         PerkUI[] perks = [.. GameDirectory.skill.perk.Select(RewindScreen.PerkCard)];
         var rewind = RewindScreen.Card(hub, perks);
         var rows = Kit.Column().Named("Rows").Spaced(5);
-        var note = Kit.EmptyNote("icons/elixir", "No skills yet", "Rewind to earn elixir, then spend it to discover your first skill.");
+        var note = Kit.EmptyNote("icons/elixir", "No skills yet", "Rewind to earn elixir, then spend it to discover your first skill.")
+            .Tall(280);
         var list = Kit.Column(Kit.Row(perks).Spaced(6), rows, note).Spaced(5).Padded(new Insets(Bottom: HubFrame.TabFoot));
         var modes = Kit.ModeSelector(new SkillUpgradeModeSelection(), modes: 6);
         var body = Kit.Column(
@@ -60,7 +61,8 @@ public static class SkillsScreen
         var row = Kit.Row(
             Kit.IconWell(null, out var icon, 74),
             Kit.Lines(
-                Kit.Row(Kit.Title().FontSize(24).As(out var title), Kit.Pill(Theme.Violet, out var level).Named("Level")).Tall(28),
+                Kit.Row(Kit.Title().FontSize(24).As(out var title), Kit.Pill(Theme.Violet, out var level).Named("Level").As(out var badge))
+                    .Tall(28),
                 Kit.Caption().Named("Value").Colored(Palette.Cream).Wrapped(false).As(out var value),
                 Kit.Caption().FontSize(15).Wrapped(false).As(out var description)),
             Kit.IconButton("icons/ui/dice", Theme.Violet, 54).Named("Reroll").As(out var reroll),
@@ -79,7 +81,7 @@ public static class SkillsScreen
             upgradeButton = upgrade,
             upgradeAudio = row.Attach(new AudioSourceClip { audioClip = "ui/upgrade" }),
         });
-        upgrade.OnClick(skill.Upgrade).With(new PressAndHoldInvoke { button = upgrade });
+        upgrade.OnClick(skill.Upgrade).OnClick(Kit.Bump(badge, 1.3f).OnLerp).With(new PressAndHoldInvoke { button = upgrade });
         return skill;
     }
 

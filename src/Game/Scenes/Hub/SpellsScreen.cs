@@ -78,7 +78,7 @@ public static class SpellsScreen
     }
 
     private static Button TierButton(string numeral) =>
-        Kit.SmallButton($"Tier {numeral}", Theme.Quiet, out _).Sized(88, 40).GoldWhenChosen();
+        Kit.SmallButton($"Tier {numeral}", Theme.Quiet, out _).Sized(98, 40).GoldWhenChosen();
 
     private static Canvas TierPage(IEnumerable<SpellUI> rows) =>
         Box.Create(new Canvas(), "Page").Fill().Holding(Places(rows.Select(row => Kit.Group("Place", row.Fill())))).FadingIn();

@@ -40,7 +40,6 @@ public static class StatsScreen
         Kit.Fade(row, 0.5f);
 
         var sound = upgrade.Attach(new AudioSourceClip { audioClip = "ui/upgrade" });
-        var bump = new ScaleScript { onActivate = false, time = 0.25f, fromScale = new Vector2(1.5f), toScale = Vector2.One };
         upgrade.OnClick(sound.Play).With(new PressAndHoldInvoke { button = upgrade });
         return row.Attach(new StatUI
         {
@@ -50,7 +49,7 @@ public static class StatsScreen
             nextValueText = nextValue,
             levelGo = badge.Owner,
             levelText = level,
-            levelLerp = badge.Attach(bump),
+            levelLerp = Kit.Bump(badge, 1.5f),
             descriptionText = description,
             upgradeButton = upgrade.Attach(new StatUpgradeButton { costGo = upgrade.content!.Owner, costText = price, maxedText = maxed }),
         });

@@ -70,7 +70,7 @@ public static class WallsScreen
             bonusInactiveColor = Palette.Muted,
             button = choice,
         });
-        choice.button.OnClick(entry.OnButtonClick);
+        choice.button.OnClick(entry.OnButtonClick).OnClick(Kit.Bump(icon, 1.12f).OnLerp);
         return entry;
     }
 

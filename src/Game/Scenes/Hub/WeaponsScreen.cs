@@ -63,7 +63,8 @@ public static class WeaponsScreen
             "Weapons", "icons/ui/weapons", Resource.CRATE, body.Spaced(22));
 
         expansion.OnClick(tab.ExpandSlots);
-        details.equipButton.OnClick(tab.EquipWeapon);
+        details.equipButton.OnClick(tab.EquipWeapon).OnClick(hub.Cheer.OnLerp);
+        tab.onWeaponSold.Bind(hub.Shop.Attach(new AudioSourceClip { audioClip = "ui/sell" }).Play);
         details.sellButton.OnClick(tab.SellWeapon);
         runePage.onWeaponChanged.Bind(details.UpdateSocket);
         crates.OnClick(CrateScreen.AddTo(hub, tab, hub.Add(ItemReveals.Weapon(tab))).canvasEvents.Enable);

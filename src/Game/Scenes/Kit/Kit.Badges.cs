@@ -15,6 +15,7 @@ public static partial class Kit
             text = amount,
             animCanvas = flying,
             animEndPoint = icon.Owner,
+            changeLerp = Bump(icon),
             purchaseAnimTemplate = new Template("Grant",
                 () => Icon(resource, 42).With(new PurchaseAnimScript { initialForce = 380 }).Owner),
             audioSource = capsule.Attach(new AudioSource()),
@@ -41,11 +42,15 @@ public static partial class Kit
     /// </summary>
     public static T LockBadge<T>(T visual, float textSize = 22) where T : LockVisual
     {
-        var badge = Row(Icon("icons/ui/lock", textSize * 1.4f).As(out var padlock), Title().FontSize(textSize).As(out var day))
+        var badge = Row(
+            Icon("icons/ui/lock", textSize * 1.4f).As(out var padlock),
+            Title().FontSize(textSize).As(out var day),
+            Icon("icons/ui/day", textSize * 1.2f).As(out var sun))
             .Named("Badge").On(Theme.Shade).Spaced(6).Padded(6, 0).Aligned(Alignment.Center).Fill().Untouchable();
         var hitbox = Panel(PanelStyle.Plain).Named("Hitbox").Colored(Color.Clear).Fill();
         (visual.dayText, visual.lockImage, visual.hitboxImage, visual.plate) =
             (day.Colored(Palette.Muted), padlock, hitbox, badge.Get<Panel>());
+        visual.dayImage = sun;
         visual.fadeScript = Fade(badge, time: 0.5f, delay: 1);
         hitbox.Attach(new PointerRelay()).Click.Bind(_ => visual.fadeScript.OnLerp());
         return Group("Lock", hitbox, badge).Fill().Attach(visual);

@@ -2,6 +2,11 @@ namespace Ashvale.Game.Scenes;
 
 public static partial class Kit
 {
+    private const int SliderNotches = 20;
+
+    private static readonly Sound Flick = "ui/toggle";
+    private static readonly Sound Tick = "ui/tick";
+
     /// <summary>A button with a text, named after it, as wide as the text needs unless it is stretched or sized.</summary>
     public static Button Button(string text, PanelStyle style, Art? icon = null) => Button(text, style, out _, icon);
 
@@ -54,8 +59,10 @@ public static partial class Kit
     {
         var onLook = SwitchSide("On", Theme.Green, Anchor.Right);
         var offLook = SwitchSide("Off", Theme.Grey, Anchor.Left);
-        return Box.Create(new Toggle { onLook = onLook.Owner, offLook = offLook.Owner, IsOn = on }, "Switch")
+        var toggle = Box.Create(new Toggle { onLook = onLook.Owner, offLook = offLook.Owner, IsOn = on }, "Switch")
             .Sized(92, 42).Holding(onLook, offLook).Clicking();
+        toggle.onClick.Bind(() => Flick.Play());
+        return toggle;
     }
 
     public static Slider Slider(float min = 0, float max = 1, bool wholeNumbers = false)
@@ -66,6 +73,14 @@ public static partial class Kit
             Group("Track", knob).Fill(Insets.Symmetric(18, 0)));
         slider.fill = fill;
         slider.SetRange(min, max);
+        int notch = 0;
+        slider.onValueChanged.Bind(_ =>
+        {
+            int reached = (int)(slider.Fraction * SliderNotches);
+            if (reached != notch && slider.Box.IsShown)
+                Tick.Play();
+            notch = reached;
+        });
         return slider;
     }
 
@@ -81,7 +96,8 @@ public static partial class Kit
         float inwards = 1 - 2 * knobSide.Min.X;
         return Panel(Theme.Pill(colors) with { Outline = 3 }).Named(name).Fill().Holding(
             Outlined(name.ToUpperInvariant(), 16).At(Anchor.Center, inwards * 17),
-            Knob(36).At(knobSide, inwards * 3));
+            Knob(36).At(knobSide, inwards * 3)
+                .With(new EaseOutBackPosition { speed = 8, start = new(inwards * 53, 0, 0), end = new(inwards * 3, 0, 0) }));
     }
 
     private static T Clicking<T>(this T control) where T : Control => control.With(new PushButtonAudio { button = control });

@@ -42,6 +42,7 @@ public static partial class Kit
             resourceImage = icons,
         };
         buy.OnClick(popup.OnPurchase);
+        popup.onPurchase.Bind(events.Attach(new AudioSourceClip { audioClip = "ui/purchase" }).Play);
         popup.onAsk.Bind(() =>
         {
             var topic = PopupTopic.Of(header.Text);

@@ -58,6 +58,10 @@ public static partial class Kit
     public static EaseOutBackScale Pop(Component target, float delay = 0) =>
         target.Attach(new EaseOutBackScale { onActivate = false, time = 0.5f, delay = delay });
 
+    /// <summary>A quick swell that settles again, for whatever has just changed. It plays when it is told to.</summary>
+    public static ScaleScript Bump(Component target, float scale = 1.22f) =>
+        target.Attach(new ScaleScript { onActivate = false, time = 0.25f, fromScale = new Vector2(scale), toScale = Vector2.One });
+
     /// <summary>Plays tweens as one when it is told to.</summary>
     public static LerpList Together(Component holder, params ReadOnlySpan<LerpComponent> tweens) =>
         holder.Attach(new LerpList { onActivate = false, lerpList = [.. tweens] });

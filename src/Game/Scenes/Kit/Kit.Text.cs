@@ -40,6 +40,12 @@ public static partial class Kit
             .Named("Empty").On(Theme.Hollow).Padded(Theme.Margin, 40).Spaced(6).Aligned(Alignment.Center).Untouchable();
 
     /// <summary>A short text on a pill in a button's colours: a level, a count, "NEW".</summary>
-    public static Box Pill(PanelStyle colors, out Label label, string text = "") =>
-        Row(Outlined(text, 16).As(out label)).Named("Pill").On(Theme.Pill(colors)).Padded(10, 0).Aligned(Alignment.Center).Tall(26);
+    public static Box Pill(PanelStyle colors, out Label label, string text = "")
+    {
+        // An outline would blot out a pill this small, so the letters stand bare: ink on gold, and cream on a deepened colour.
+        bool light = colors == Theme.Gold;
+        var style = Theme.Pill(light ? colors : colors with { Top = colors.Bottom, Bottom = colors.LipColor });
+        label = Text(text, Theme.Title).FontSize(16).Centered().Colored(light ? Palette.Ink : Palette.Cream);
+        return Row(label).Named("Pill").On(style).Padded(10, 0).Aligned(Alignment.Center).Tall(26);
+    }
 }

@@ -23,6 +23,9 @@ public static class KitStyling
         return button;
     }
 
+    /// <summary>Adds the sound of what the button does to that of its click.</summary>
+    public static Button Sounding(this Button button, Sound sound) => button.OnClick(() => sound.Play());
+
     /// <summary>For one of a set of choices, where the chosen one is the one that is not interactable.</summary>
     public static Button GoldWhenChosen(this Button button)
     {

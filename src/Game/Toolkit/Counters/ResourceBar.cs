@@ -14,6 +14,9 @@ public class ResourceBar : Component
     public required SceneObject animEndPoint;
     public required AudioSource audioSource;
     public RandomAudioClip? purchaseAudio;
+
+    /// <summary>Plays whenever the balance changes.</summary>
+    public LerpComponent? changeLerp;
     private long currentValue;
 
     public static long GetValue(Resource resource) =>
@@ -31,8 +34,11 @@ public class ResourceBar : Component
 
     public void UpdateValue(long value)
     {
-        if (value != currentValue)
-            SetValue(value);
+        if (value == currentValue)
+            return;
+
+        SetValue(value);
+        changeLerp?.OnLerp();
     }
 
     public virtual void SetResource(Resource resource) => currentResource = resource;

@@ -6,6 +6,9 @@ public class LockVisual : Component
     public Label dayText = null!;
     public Graphic lockImage = null!;
 
+    /// <summary>The sun that tells that the number is a day.</summary>
+    public Graphic? dayImage;
+
     /// <summary>Unseen; it catches the taps on a lock that is not shown for good. It has an object of its own.</summary>
     public Graphic hitboxImage = null!;
 
@@ -32,6 +35,7 @@ public class LockVisual : Component
         dayText.Text = day > 0 ? $"天数 {day}" : "";
         lockImage.Enabled = day > 0;
         hitboxImage.Owner.Active = !permanent;
+        dayImage?.Enabled = day > 0;
         plate?.Enabled = day > 0;
         fadeScript.SetFadeIn(permanent);
         fadeScript.SetLerpEnd();

@@ -39,9 +39,9 @@ public static class CatalystScreens
     private static HeroBrewUI Stock(CatalystContent catalyst, float size)
     {
         var light = Kit.Panel(Theme.ChosenCard).Named("Light").Fill();
-        var icon = Kit.Icon(catalyst.icon, size * 0.66f).At(Anchor.Center, y: 6);
+        var icon = Kit.Icon(catalyst.icon, size * 0.6f).At(Anchor.Center, y: 9);
         var well = Kit.Panel(Theme.Well).Named(catalyst.catalystName).Sized(size)
-            .Holding(light, icon, Kit.Outlined("", 19).Named("Count").Sized(size - 6, 22).At(Anchor.Bottom, y: 3).As(out var count))
+            .Holding(light, icon, Kit.Outlined("", 18).Named("Count").Sized(size - 16, 20).At(Anchor.Bottom, y: 7).As(out var count))
             .Tooltip(catalyst.catalystName, width: 200);
         var swell = icon.Attach(new EaseOutBackScale { onActivate = false, time = 0.4f, minScale = 1, scale = 0.15f });
         return well.Attach(new HeroBrewUI { lerp = Kit.Together(well, Kit.Fade(light, 0.25f), swell), countText = count });

@@ -104,7 +104,7 @@ public static class HeroPage
 
     private static TextScrollRect Story()
     {
-        var text = Kit.Caption().Named("Story").FontSize(20).TopAligned();
+        var text = Kit.Body().Named("Story").FontSize(19).LeftAligned().TopAligned().Colored(Palette.Muted);
         var list = Kit.ScrollList(Kit.Column(Kit.Title("Story").FontSize(20).Colored(Palette.Gold), text).Spaced(2), out var view)
             .Fill(new Insets(16, 10, 22, 10));
         var resizer = text.Attach(new TextResizer { rectTransform = text.Box, text = text });

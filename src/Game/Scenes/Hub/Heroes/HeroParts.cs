@@ -44,10 +44,6 @@ public static class HeroParts
         return Kit.Bar(Theme.Blue, out fill, height).Holding(shine);
     }
 
-    /// <summary>A quick swell that settles again.</summary>
-    public static ScaleScript Bump(Component target) =>
-        target.Attach(new ScaleScript { onActivate = false, time = 0.25f, fromScale = new Vector2(1.22f), toScale = Vector2.One });
-
     /// <summary>Sparkles that drift up through the box that they are given.</summary>
     public static RisingMotes Motes(int count, float size)
     {

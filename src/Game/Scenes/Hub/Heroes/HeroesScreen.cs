@@ -77,7 +77,7 @@ public static class HeroesScreen
             icon = icon,
             frame = frame,
             frames = InventoryParts.RarityFrames,
-            lerp = HeroParts.Bump(slot),
+            lerp = Kit.Bump(slot),
         });
     }
 
@@ -95,7 +95,7 @@ public static class HeroesScreen
         var card = Kit.Panel(Theme.Card).Holding(
             portrait,
             facts,
-            Kit.Pill(Theme.Violet, out var level).Named("Level").Padded(7, 0).At(Anchor.TopLeft, 2, 2).Tall(24),
+            Kit.Pill(Theme.Violet, out var level).Named("Level").Padded(7, 0).At(Anchor.TopLeft, 2, 2).Tall(27),
             Kit.Icon("icons/ui/check", 34).Named("Equipped").At(Anchor.TopRight, 0, 3).As(out var equipped),
             Kit.Pill(Theme.Red, out _, "NEW").Named("New").Padded(6, 0).At(Anchor.TopRight, -2, -74).Tall(24).As(out var isNew));
         return Kit.Pressable(card).With(new PointerRelay()).Attach(new HeroUI

@@ -46,7 +46,7 @@ public static class SummonPanel
             Kit.Icon(Resource.TICKET, 34),
             Kit.Outlined(count.ToString()).Named("Price").As(out var cost),
             Kit.Outlined("FREE", 24).Named("Free").Gilded().Inactive().As(out var free)).Spaced(4).Aligned(Alignment.Center).Tall(32);
-        var button = Kit.Button(Theme.Green, Kit.Column(Kit.Outlined($"Summon {count}", 19).Tall(24), price).Spaced(0), sidePadding: 4);
+        var button = Kit.Button(Theme.Green, Kit.Column(Kit.Outlined($"Summon {count}", 18).Tall(24), price).Spaced(0), sidePadding: 4);
         return button.Named($"Summon {count}").Tall(80)
             .Attach(new HeroSummonButton { costText = cost, freeText = free, notif = button.Bubble(new NotificationBubble()) });
     }
@@ -56,12 +56,12 @@ public static class SummonPanel
         var featured = Poster("Featured", "summon/poster_gold", Palette.Gold,
             Kit.Picture(null).Sized(200, 168).At(Anchor.Center, y: 2).With(new Bobber { bobRate = 2, bobScale = 3 }).As(out var image),
             Kit.Outlined("", 32).Named("Hero").Gilded().Sized(220, 40).At(Anchor.Top, y: -6).As(out var name),
-            Kit.Body().Named("Promise").Wrapped(false).As(out var promise));
+            Kit.Body().Named("Promise").FontSize(16).Wrapped(false).As(out var promise), "Every legendary is this hero.");
         var everyone = Poster("Everyone", "summon/poster", Palette.Violet,
             Kit.Group("Heroes", Extra("heroes/zephyra", -66, 10, 106), Extra("heroes/hilde", 70, 10, 106), Extra("heroes/pip", 0, -14, 124))
                 .Fill(),
             Kit.Outlined("Call to Arms", 30).Sized(220, 40).At(Anchor.Top, y: -6),
-            Kit.Body("Any hero may answer.\nA repeat adds a level."));
+            Kit.Body("Any hero may answer.").FontSize(16), "A repeat adds a level.");
         Button[] buttons =
         [
             Choice("Standard", Kit.Outlined("Always open", 15), out var standardGloss),
@@ -92,14 +92,14 @@ public static class SummonPanel
             Kit.Icon(hero, size).At(Anchor.Center, x, y).With(new Bobber { bobRate = 2 + x / 200, bobScale = 2 });
     }
 
-    private static Box Poster(string name, Art scenery, Color light, Component heroes, Label title, Label caption)
+    private static Box Poster(string name, Art scenery, Color light, Component heroes, Label title, Label caption, string note)
     {
         var picture = Kit.Picture(scenery).Fill();
         picture.fit = ImageFit.Cover;
         var motes = HeroParts.Motes(10, 18).Fill();
         motes.color = light;
-        var plate = Kit.Row(caption.FontSize(16).Tall(44).Grow()).On(Theme.Shade with { Radius = 0 }).Padded(5, 2).At(Anchor.BottomEdge)
-            .Tall(50);
+        var plate = Kit.Column(caption.Tall(21), Kit.Body(note).FontSize(16).Tall(21)).On(Theme.Shade with { Radius = 0 }).Spaced(0)
+            .Padded(7, 2).At(Anchor.BottomEdge).Tall(50);
         return Kit.Group(name,
             Kit.Group("Scene", picture, HeroParts.Rays(400, light.WithAlpha(0.3f)), motes, heroes, plate).Fill(4).Clipped(),
             Kit.Panel(Theme.Card with { Top = Color.Clear, Bottom = Color.Clear, Radius = 10, Shadow = 0, Rim = 3, RimColor = light })
