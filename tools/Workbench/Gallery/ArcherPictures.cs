@@ -22,16 +22,16 @@ public static class ArcherPictures
         });
         Camera.Main!.size = 3.8f;
         game.Play(1.5);
-        album.Take("weapons-in-hand");
+        album.Take("field-weapons-in-hand");
 
         archers.ForEach(archer => archer.SetAttackTrigger(archer.Owner.Point + new Vector2(4, 1.2f), 1));
         game.Play(0.4);
         archers.ForEach(archer => archer.SetAttackTrigger(archer.Owner.Point + new Vector2(4, 1.2f), 1));
         game.Running<PlayerAnimWeapon>().ForEach(weapon => weapon.OnVolley());
         game.Play(0.05);
-        album.Take("weapons-fired");
+        album.Take("field-weapons-fired");
         game.Play(0.3);
-        album.Take("weapons-aimed");
+        album.Take("field-weapons-aimed");
     }
 
     [Pictures]
@@ -48,7 +48,7 @@ public static class ArcherPictures
             double dealt = GameplayStatistics.damageDealt;
             game.PlayUntil(() => GameplayStatistics.damageDealt > dealt);
             game.Play(0.08);
-            album.Take($"weapon-{id:00}-{Path.GetFileName(GameDirectory.weapon.Get(id).shooterTemplate)}");
+            album.Take($"field-weapon-{id:00}-{Path.GetFileName(GameDirectory.weapon.Get(id).shooterTemplate)}");
         }
     }
 
@@ -71,7 +71,7 @@ public static class ArcherPictures
         ParticlesManager.GenerateSpark(new Vector3(Base.xPos, 2, 0));
         ParticlesManager.GenerateBlood(new Vector3(0, 2, 0), 1);
         game.Play(0.08);
-        album.Take("pickups");
+        album.Take("field-pickups");
     }
 
     [Pictures]
@@ -80,7 +80,7 @@ public static class ArcherPictures
         using var game = BenchBattle.Late.Start();
         while (Clock.GameTime < 12)
             BenchBattle.Late.Step(game);
-        album.Take("late-battle");
+        album.Take("field-late-battle");
     }
 
     private static PlayerAnim Archer(SceneObject root, WeaponContent weapon)

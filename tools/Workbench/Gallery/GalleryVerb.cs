@@ -30,7 +30,7 @@ public static class GalleryVerb
         }
 
         if (album.Count == 0 && failed == 0)
-            throw new UsageException($"no set of pictures matches '{filter}'; there are {string.Join(", ", Sets().Select(set => set.Name))}");
+            throw new UsageException($"no set of pictures matches '{filter}' among {string.Join(", ", Sets().Select(set => set.Name))}");
         if (album.TextFaults > 0)
             Console.Error.WriteLine($"{album.TextFaults} texts are at fault.");
         return failed + album.TextFaults == 0 ? 0 : 1;

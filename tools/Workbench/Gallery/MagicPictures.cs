@@ -22,7 +22,7 @@ public static class MagicPictures
                 SPELL.Gust or SPELL.Gale or SPELL.Blizzard => 0.65,
                 _ => 0.44,
             });
-            album.Take($"spell-{(int)id:00}-{GameDirectory.spell.Get(id).template}");
+            album.Take($"field-spell-{(int)id:00}-{GameDirectory.spell.Get(id).template}");
         }
     }
 
@@ -37,7 +37,7 @@ public static class MagicPictures
         foreach (var id in loadout[..3])
         {
             game.AimSpell(id, Target);
-            album.Take($"spell-aim-{GameDirectory.spell.Get(id).template}");
+            album.Take($"field-spell-aim-{GameDirectory.spell.Get(id).template}");
             game.GlideTo(game.ButtonOf(id).Get<Box>().ScreenRect.Center);
             game.Release();
         }
@@ -54,7 +54,7 @@ public static class MagicPictures
             foreach (var (moment, seconds) in new[] { ("a", 0.12), ("b", 0.3), ("c", 0.28) })
             {
                 game.Play(seconds);
-                album.Take($"heroes-{squad.Key}-{moment}");
+                album.Take($"field-heroes-{squad.Key}-{moment}");
             }
         }
     }
@@ -72,12 +72,12 @@ public static class MagicPictures
                 figures[i].Point = new Vector2(i % 6 * 2.2f - 5.6f, 2.1f - i / 6 * 1.85f);
             return figures.ConvertAll(figure => figure.Get<Animator>());
         });
-        album.Take("hero-poses-rest");
+        album.Take("field-hero-poses-rest");
         heroes.ForEach(hero => hero.Trigger("Action"));
         game.Play(0.12);
-        album.Take("hero-poses-wind-up");
+        album.Take("field-hero-poses-wind-up");
         game.Play(0.1);
-        album.Take("hero-poses-strike");
+        album.Take("field-hero-poses-strike");
     }
 
     private static Headless Battle(Action<SaveBuilder> loadout)
