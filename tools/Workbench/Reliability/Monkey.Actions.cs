@@ -45,8 +45,13 @@ public sealed partial class Monkey
         return (OneOf([.. kind]).ScreenRect.Center, kind.Key);
     }
 
-    // A wipe would soon turn every late save into a new game.
-    private static double Appeal(Box target) => target.Owner.Name.Contains("Wipe") ? 0.01 : Sight.IsUsable(target) ? 1 : 0.1;
+    // It stays a while where it is, and seldom wipes, which would soon turn every late save into a new game.
+    private static double Appeal(Box target) => target.Owner.Name switch
+    {
+        var name when name.Contains("Wipe") => 0.01,
+        var name when Exits.Contains(name) => 0.35,
+        _ => Sight.IsUsable(target) ? 1 : 0.1,
+    };
 
     private void Tap()
     {
@@ -103,7 +108,9 @@ public sealed partial class Monkey
         game.PressAt(place);
         Wait(OneOf(0, 1.2));
         bool carrying = game.Running<DragAndDrop>().Exists(drag => drag.IsDragging);
-        var (end, onto) = carrying && dice.Next(5) > 0 ? Aim(target => target.Find<DropTarget>() is not null) : (Anywhere() * 1.1f, "anywhere");
+        var (end, onto) = carrying && dice.Next(5) > 0
+            ? Aim(target => target.Find<DropTarget>() is not null)
+            : (Anywhere() * 1.1f, "anywhere");
         Say($"  onto {onto}");
         game.GlideTo(end, frames: OneOf(1, 4, 10));
         LetGo();

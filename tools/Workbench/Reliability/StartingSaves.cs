@@ -37,7 +37,8 @@ public static class StartingSaves
             .WithAttendanceDue(dice.Next(60)).IdleFor(TimeSpan.FromHours(dice.Next(12)))
             .WithGold(Some(200_000)).WithElixir(Some(20_000)).WithRubies(Some(4000)).WithCrates(Some(6)).WithTickets(Some(30))
             .WithKeys(Some(2000)).WithFossils(Some(2000)).WithDust(Some(1000)).WithCatalysts(Some(40))
-            .WithStat(STAT.Damage, Some(bestDay * 10)).WithStat(STAT.FireRate, dice.Next(60));
+            .WithStat(STAT.Damage, Some(bestDay * 10))
+            .WithStat(STAT.FireRate, dice.Next(GameDirectory.stat.Get(STAT.FireRate).cap + 1));
 
         foreach (int id in Draw(WeaponsData.MAX_ID, most: 3 * wealth))
             save.WithWeapon(id, dice.Next(1, bestDay));
@@ -47,6 +48,8 @@ public static class StartingSaves
             save.WithHero(id, dice.Next(1, 12), equipped: place < Math.Min(1 + wealth, HeroesData.NUM_SLOTS));
         foreach (var (place, id) in Draw((int)SPELL.Null, most: 6 + wealth).Index())
             save.WithSpell((SPELL)id, dice.Next(1, 11), equipped: place < SpellData.STARTER_SLOTS + wealth / 4);
+        for (int expansions = dice.Next(4); expansions > 0; expansions--)
+            _ = (GameData.weapon.data.AddSlots(), GameData.rune.data.AddSlots());
 
         int Some(int usual) => dice.Next(6) == 0 ? 0 : dice.Next(usual * wealth);
 
