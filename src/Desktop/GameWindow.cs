@@ -132,7 +132,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_GetDisplayUsableBounds(display, &room))
             return;
 
-        var fit = new Vector2(room.w, room.h) / Screen.Reference;
+        // The window is centred by its inside, so its title bar needs room above and below. Some systems cannot tell its height yet.
+        int titleBar = 0;
+        SDL_GetWindowBordersSize(Window, &titleBar, null, null, null);
+        var fit = new Vector2(room.w, room.h - 2 * titleBar) / Screen.Reference;
         var size = Screen.Reference * Math.Min(Math.Max(1, SDL_GetDisplayContentScale(display)), Math.Min(fit.X, fit.Y));
         SDL_SetWindowSize(Window, (int)size.X, (int)size.Y);
         SDL_SetWindowPosition(Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);

@@ -27,6 +27,14 @@ internal sealed unsafe class GlSurface : WindowSurface
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        // Unless it is asked for a core profile, macOS gives OpenGL 2.1.
+        if (OperatingSystem.IsMacOS())
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        }
+
         var window = CreateWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
             return null;

@@ -7,7 +7,6 @@ namespace Ashvale.Desktop;
 /// <summary>The sound device, which pulls stereo samples from the engine's mixer on a thread of its own.</summary>
 internal sealed unsafe class Speakers : IDisposable
 {
-    private const int SampleRate = 44100;
     private const int ChunkSamples = 2048;
 
     private static Mixer? mixer;
@@ -18,7 +17,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Gives nothing on a machine without sound, where the game plays silently.</summary>
     public static Speakers? TryOpen()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, IntPtr.Zero)
             : null;
@@ -43,7 +42,7 @@ internal sealed unsafe class Speakers : IDisposable
     private static void Feed(IntPtr userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         float* samples = stackalloc float[ChunkSamples];
-        for (int left = bytesWanted / (2 * sizeof(float)) * 2; left > 0; left -= ChunkSamples)
+        for (int left = bytesWanted / (Mixer.Channels * sizeof(float)) * Mixer.Channels; left > 0; left -= ChunkSamples)
         {
             int count = Math.Min(left, ChunkSamples);
             mixer!.Read(new Span<float>(samples, count));

@@ -27,7 +27,13 @@ public static class GameLoop
     }
 
     /// <summary>Tells the game that its window gained or lost the focus.</summary>
-    public static void SetFocus(bool focused) => Lifecycle.ReportFocus(focused);
+    public static void SetFocus(bool focused)
+    {
+        // A button that is let go in another window is never heard of, so the press ends here, without a click.
+        if (!focused)
+            Pointer.ReportLost();
+        Lifecycle.ReportFocus(focused);
+    }
 
     private static void StepPhysics()
     {

@@ -25,8 +25,6 @@ public static class Maths
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
-    public static float MoveTowards(float from, float to, float step) => from + Math.Clamp(to - from, -step, step);
-
     /// <summary>The unit vector that points along an angle.</summary>
     public static Vector2 Direction(float degrees)
     {
@@ -35,12 +33,6 @@ public static class Maths
     }
 
     public static float Angle(this Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
-
-    public static Vector2 Rotated(this Vector2 vector, float degrees)
-    {
-        var turn = Direction(degrees);
-        return new Vector2(vector.X * turn.X - vector.Y * turn.Y, vector.X * turn.Y + vector.Y * turn.X);
-    }
 
     /// <summary>The vector at length 1, or zero when it has no direction.</summary>
     public static Vector2 Normalized(this Vector2 vector) => vector.Length() is var length and > 1e-6f ? vector / length : default;

@@ -6,6 +6,9 @@ namespace Ashvale.Engine.Animation;
 /// </summary>
 public sealed class Clip(float seconds, bool loop = false)
 {
+    // Kept here and not with the rig, which lives for ever, so that a clip made for one scene goes with it.
+    private readonly Dictionary<Rig, int[]> targetsByRig = [];
+
     public float Seconds { get; } = seconds > 0 ? seconds : throw new ArgumentOutOfRangeException(nameof(seconds));
     public bool Loops => loop;
 
@@ -60,7 +63,7 @@ public sealed class Clip(float seconds, bool loop = false)
 
     internal void Apply(Rig rig, float moment, float weight, Span<Pose> poses)
     {
-        int[] targets = rig.TargetsOf(this);
+        int[] targets = TargetsIn(rig);
         for (int i = 0; i < targets.Length; i++)
         {
             if (targets[i] < 0)
@@ -69,6 +72,19 @@ public sealed class Clip(float seconds, bool loop = false)
             ref var pose = ref poses[targets[i]];
             pose[track.Channel] += (track.ValueAt(moment) - pose[track.Channel]) * weight;
         }
+    }
+
+    /// <summary>The part that each track moves; −1 where the figure lacks it.</summary>
+    private int[] TargetsIn(Rig rig)
+    {
+        if (!targetsByRig.TryGetValue(rig, out var targets))
+        {
+            targetsByRig[rig] = targets = new int[Tracks.Count];
+            for (int i = 0; i < targets.Length; i++)
+                targets[i] = rig.IndexOf(Tracks[i].Part);
+        }
+
+        return targets;
     }
 
     private Clip Switch(string part, float from, float to, float visible) =>

@@ -46,7 +46,7 @@ internal sealed class Recording
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException or ArgumentException or UnauthorizedAccessException)
         {
-            Log.Write($"Cannot play {path}: {fault.Message}");
+            Host.Post(() => Log.Write($"Cannot play {path}: {fault.Message}"));
         }
         finally
         {

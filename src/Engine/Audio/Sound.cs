@@ -26,7 +26,7 @@ public sealed class Sound
     public bool Exists => Takes.Count > 0;
 
     /// <summary>The length of the first take in seconds.</summary>
-    public float Duration => duration ??= Exists ? Takes[0].ReadDuration() : 0;
+    public float Duration => duration ??= Exists ? ReadDuration(Takes[0].Name) : 0;
 
     private string FilePath => PathOf(Name);
 
@@ -44,6 +44,20 @@ public sealed class Sound
 
     public override string ToString() => Name;
 
+    /// <summary>Opens one take's file and gives its length. May be called from any thread.</summary>
+    internal static float ReadDuration(string take)
+    {
+        try
+        {
+            using var reader = new VorbisReader(PathOf(take));
+            return (float)reader.TotalTime.TotalSeconds;
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidDataException)
+        {
+            throw new ContentException($"audio/{take}.ogg", "not an Ogg Vorbis sound", error);
+        }
+    }
+
     /// <summary>Effects stay decoded. Music is too large for that, and lives only as long as it plays.</summary>
     internal Recording Open() =>
         Name.StartsWith("music/", StringComparison.Ordinal) ? Recording.Decode(FilePath) : recording ??= Recording.Decode(FilePath);
@@ -53,10 +67,4 @@ public sealed class Sound
     private Sound[] FindTakes() => File.Exists(FilePath)
         ? [this]
         : [.. Enumerable.Range(1, 99).Select(take => $"{Name}_{take}").TakeWhile(take => File.Exists(PathOf(take))).Select(Named)];
-
-    private float ReadDuration()
-    {
-        using var reader = new VorbisReader(FilePath);
-        return (float)reader.TotalTime.TotalSeconds;
-    }
 }

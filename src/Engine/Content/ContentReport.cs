@@ -3,9 +3,10 @@ namespace Ashvale.Engine.Content;
 /// <summary>Collects the faults of the content, so that all of them can be shown at once.</summary>
 public sealed class ContentReport
 {
-    private readonly SortedSet<string> faults = new(StringComparer.Ordinal);
+    private readonly List<string> faults = [];
 
-    public IReadOnlyCollection<string> Faults => faults;
+    /// <summary>Each once, in the order found: a fault in one file comes before those that it causes in files checked later.</summary>
+    public IReadOnlyCollection<string> Faults => [.. faults.Distinct()];
 
     public void Add(string file, string field, string problem) => faults.Add($"{file}: {field}: {problem}");
 
@@ -30,8 +31,20 @@ public sealed class ContentReport
         }
         catch (Exception error)
         {
-            var cause = error is TypeInitializationException { InnerException: { } inner } ? inner : error;
-            faults.Add(cause is ContentException ? cause.Message : $"{what}: {cause.Message}");
+            faults.AddRange(ContentException.Behind(error)?.Faults ?? [$"{what}: {error.GetBaseException().Message}"]);
         }
+    }
+
+    /// <summary>Loads each file of a folder, which is named as <see cref="ContentFolder.NamesIn"/> names it.</summary>
+    public void TryEach(string folder, string extension, Action<string> load) => Try(folder, () =>
+    {
+        foreach (string name in ContentFolder.NamesIn(folder, extension))
+            Try($"{folder}/{name}{extension}", () => load(name));
+    });
+
+    public void ThrowIfAny()
+    {
+        if (faults.Count > 0)
+            throw new ContentException(Faults);
     }
 }

@@ -1,21 +1,18 @@
 namespace Ashvale.Engine.Content;
 
-/// <summary>Parses all the art in the background while the splash shows, so that nothing stalls a frame when it first appears.</summary>
+/// <summary>
+/// Parses all the art in the background while the splash shows, so that nothing stalls a frame when it first appears. A broken
+/// picture or sound ends the game with its message now, not in the middle of a battle.
+/// </summary>
 public static class Preloader
 {
-    public static Task Start() => Task.Factory.StartNew(PrepareArt, TaskCreationOptions.LongRunning);
+    public static Task Start() => Task.Factory.StartNew(Load, TaskCreationOptions.LongRunning);
 
-    private static void PrepareArt()
+    private static void Load()
     {
-        try
-        {
-            foreach (string name in ContentFolder.NamesIn("art", ".svg"))
-                Art.Named(name).Prepare();
-        }
-        catch (Exception error)
-        {
-            // Broken art ends the game with its message now, not in the middle of a battle.
-            Host.Post(() => throw error as ContentException ?? new ContentException("art", error.Message, error));
-        }
+        var report = new ContentReport();
+        report.TryEach("art", ".svg", name => Art.Named(name).Prepare());
+        report.TryEach("audio", ".ogg", name => Sound.ReadDuration(name));
+        Host.Post(report.ThrowIfAny);
     }
 }

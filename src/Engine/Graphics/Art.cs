@@ -35,8 +35,6 @@ public sealed class Art
 
     public static Art Named(string name) => Known.GetOrAdd(name, static name => new Art(name));
 
-    public bool HasPart(string part) => Rig.IndexOf(part) >= 0;
-
     /// <summary>Parses the file ahead of its first appearance. May be called from any thread.</summary>
     public void Prepare() => Rig.Prepare();
 

@@ -3,8 +3,6 @@ namespace Ashvale.Engine.Graphics;
 /// <summary>An SVG cut into its moving parts. Part 0 is the whole figure; a parent always stands before its children.</summary>
 internal sealed class Rig(Rect bounds, Rig.Part[] parts, Rig.Piece[] pieces, Cutout whole)
 {
-    private readonly Dictionary<Clip, int[]> trackTargets = [];
-
     public Rect Bounds => bounds;
     public Part[] Parts => parts;
 
@@ -23,19 +21,6 @@ internal sealed class Rig(Rect bounds, Rig.Part[] parts, Rig.Piece[] pieces, Cut
         }
 
         return -1;
-    }
-
-    /// <summary>The part that each of a clip's tracks moves; −1 where this figure lacks it.</summary>
-    public int[] TargetsOf(Clip clip)
-    {
-        if (!trackTargets.TryGetValue(clip, out var targets))
-        {
-            trackTargets[clip] = targets = new int[clip.Tracks.Count];
-            for (int i = 0; i < targets.Length; i++)
-                targets[i] = IndexOf(clip.Tracks[i].Part);
-        }
-
-        return targets;
     }
 
     public void Prepare()

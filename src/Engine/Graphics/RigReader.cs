@@ -33,7 +33,7 @@ internal sealed class RigReader
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or XmlException or FormatException)
         {
-            throw new ContentException(file, error is FileNotFoundException or DirectoryNotFoundException ? "missing" : error.Message, error);
+            throw ContentException.Unreadable(file, error);
         }
     }
 

@@ -38,6 +38,15 @@ public static class Pointer
 
     public static void ReportBack() => reportedBack = true;
 
+    /// <summary>Ends the press that is going on or waiting, which then clicks nothing.</summary>
+    internal static void ReportLost()
+    {
+        Changes.Clear();
+        if (IsHeld)
+            ReportButton(held: false);
+        PointerRouter.CancelClick();
+    }
+
     internal static void BeginFrame()
     {
         bool wasHeld = IsHeld;

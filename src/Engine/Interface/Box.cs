@@ -91,9 +91,6 @@ public sealed partial class Box : Component
 
     public bool Contains(Vector2 screenPoint) => Rect.Contains(Owner.ToLocal(screenPoint));
 
-    /// <summary>Makes both sides automatic again.</summary>
-    public void ClearSize() => sizeOffset = new Vector2(float.NaN);
-
     internal override void OnAdded() => Owner.Box = this;
 
     /// <summary>

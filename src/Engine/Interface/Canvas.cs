@@ -32,6 +32,10 @@ public sealed class Canvas : Widget
     /// <summary>The object that a press at this point of the screen would land on.</summary>
     public static SceneObject? ObjectAt(Vector2 point)
     {
+        // What waits off stage is not drawn in the bars of a very wide or tall window, and must not be pressed there.
+        if (!Screen.Bounds.Contains(point))
+            return null;
+
         var layers = Layers();
         for (int i = layers.Count - 1; i >= 0; i--)
         {
@@ -62,12 +66,21 @@ public sealed class Canvas : Widget
 
     internal static void LayOutAll()
     {
-        foreach (var canvas in Running)
+        // A scroll view that is moved by its layout tells its listeners, which may show or hide any canvas.
+        for (int i = 0; i < Running.Count; i++)
         {
+            var canvas = Running[i];
             if (!canvas.IsOutermost)
                 continue;
-            canvas.Box.PlaceByAnchors(Screen.Bounds);
-            canvas.Box.LayOutChildren(evenHidden: false);
+
+            try
+            {
+                canvas.Box.PlaceByAnchors(Screen.Bounds);
+                canvas.Box.LayOutChildren(evenHidden: false);
+            }
+            catch (Exception error) when (Log.Survives(error))
+            {
+            }
         }
     }
 

@@ -11,9 +11,6 @@ internal sealed class FontFace
     // Outlines eat into the gap between words from both sides, and the title font's own space is narrow to begin with.
     private const float LeastSpace = 0.27f;
 
-    /// <summary>In ems. The outlines of two words would close a narrower space.</summary>
-    private const float NarrowestSpace = 0.26f;
-
     private readonly SKTypeface typeface;
     private readonly SKFont font;
     private readonly Dictionary<int, ushort> glyphs = [];
@@ -30,7 +27,6 @@ internal sealed class FontFace
         advances = [.. font.GetGlyphWidths(all).Select(width => width / typeface.UnitsPerEm)];
         advances[font.GetGlyph(' ')] = Math.Max(advances[font.GetGlyph(' ')], LeastSpace);
         glyphs.EnsureCapacity(all.Length);
-        advances[Glyph(' ')] = Math.Max(advances[Glyph(' ')], NarrowestSpace);
         Array.Fill(kerning, float.NaN);
     }
 

@@ -64,7 +64,6 @@ public sealed class TextBlock
     public TextGradient? Gradient { get; set; }
 
     public int CharacterCount => Letters.Length;
-    public int LineCount => Layout.Lines.Count;
     public int LinkCount => Parsed.LinkIds.Count;
 
     /// <summary>The room the text takes at full size when only line feeds break it.</summary>

@@ -11,7 +11,5 @@ public static class NamedTemplates
             ByName[template.Name] = template;
     }
 
-    public static bool Has(string name) => ByName.ContainsKey(name);
-
     public static Template Get(string name) => ByName.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"No template is named '{name}'.");
 }

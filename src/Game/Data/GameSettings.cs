@@ -25,7 +25,7 @@ public class GameSettings
 
     private static GameSettings Read()
     {
-        var settings = ContentJson.Read(FileName, CatalogueJson.Default.GameSettings);
+        var settings = ContentJson.Read<GameSettings>(FileName, CatalogueJson.Default);
         if (settings.saveKey.Length != 8 || !settings.saveKey.All(char.IsAscii))
             throw new ContentException(FileName, "saveKey must be 8 ASCII characters");
         return settings;

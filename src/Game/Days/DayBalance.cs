@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Ashvale.Game.Days;
@@ -6,6 +5,8 @@ namespace Ashvale.Game.Days;
 /// <summary>The numbers of the campaign's days, as content/balance/days.json holds them.</summary>
 public class DayBalance
 {
+    public const string FileName = "balance/days.json";
+
     public float stageDuration;
     public int waveCount;
     public float wavePerStage;
@@ -22,7 +23,7 @@ public class DayBalance
     /// <summary>In seconds of the player's own damage.</summary>
     public SimpleEquation portalHealth;
 
-    public static DayBalance Read() => ContentJson.Read("balance/days.json", DayJson.Default.DayBalance);
+    public static DayBalance Read() => ContentJson.Read<DayBalance>(FileName, DayJson.Default);
 }
 
 /// <summary>A kind of enemy and the first day, floor or wave on which it may appear.</summary>
@@ -31,21 +32,15 @@ public record RosterEntry(int stage, EnemyPool.ID kind);
 /// <summary>Every formation, as content/balance/formations.json holds them.</summary>
 public class FormationTables
 {
+    public const string FileName = "balance/formations.json";
+
     public WaveDirectory mobs = new();
     public WaveDirectory siege = new();
     public StageWave boss = null!;
 
-    public static FormationTables Read() => ContentJson.Read("balance/formations.json", DayJson.Default.FormationTables);
+    public static FormationTables Read() => ContentJson.Read<FormationTables>(FileName, DayJson.Default);
 }
 
-[JsonSourceGenerationOptions(
-    GenerationMode = JsonSourceGenerationMode.Metadata,
-    IncludeFields = true,
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    ReadCommentHandling = JsonCommentHandling.Skip,
-    RespectNullableAnnotations = true,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    UseStringEnumConverter = true)]
 [JsonSerializable(typeof(DayBalance))]
 [JsonSerializable(typeof(FormationTables))]
 [JsonSerializable(typeof(ModeBalance))]

@@ -1,6 +1,6 @@
 namespace Ashvale.Engine.Tests.Audio;
 
-public class MixerTests
+public class MixerTests : EngineTest
 {
     private static readonly Playback OneShot = new() { Volume = 1, Pitch = 1 };
 

@@ -1,6 +1,6 @@
 namespace Ashvale.Engine.Tests.Audio;
 
-public class ShippedSoundTests
+public class ShippedSoundTests : EngineTest
 {
     [Fact]
     public void EveryEffectDecodesInFullAndIsAudible()

@@ -1,6 +1,6 @@
 namespace Ashvale.Engine.Tests.Interface;
 
-public class LayoutTests : InterfaceFixture
+public class LayoutTests : InterfaceTest
 {
     [Fact]
     public void AnchoredBoxesFollowTheShapeOfTheWindow()

@@ -1,8 +1,36 @@
 namespace Ashvale.Engine.Tests.Interface;
 
-public class PointerTests : InterfaceFixture
+public class PointerTests : InterfaceTest
 {
     private readonly List<string> heard = [];
+
+    [Fact]
+    public void APressEndsWithoutAClickWhenTheWindowLosesTheFocus()
+    {
+        int clicks = 0;
+        Show(0, Box.Create(new Button()).Sized(100).As(out var button));
+        button.onClick.Bind(() => clicks++);
+        Press(0, 0);
+
+        GameLoop.SetFocus(false);
+        Step();
+        Assert.False(Pointer.IsHeld);
+        Release();
+        Assert.Equal(0, clicks);
+
+        Tap();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void WhatWaitsOffStageCannotBePressedInTheBarsOfAWideWindow()
+    {
+        Screen.Resize(2560, 720);
+        Show(0, Box.Create(new Button()).Sized(400).CenteredAt(Anchor.Right));
+
+        Assert.NotNull(Canvas.ObjectAt(new Vector2(830, 0)));
+        Assert.Null(Canvas.ObjectAt(new Vector2(850, 0)));
+    }
 
     [Theory]
     [InlineData("panel", false)]

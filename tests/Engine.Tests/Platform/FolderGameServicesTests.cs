@@ -1,18 +1,8 @@
-using Ashvale.Engine.Platform;
-
 namespace Ashvale.Engine.Tests.Platform;
 
-public sealed class FolderGameServicesTests : IDisposable
+public sealed class FolderGameServicesTests : EngineTest
 {
-    private readonly string root = Directory.CreateTempSubdirectory("ashvale-").FullName;
-
-    private string Folder => Path.Combine(root, "cloud");
-
-    public void Dispose()
-    {
-        ProcessState.Reset();
-        Directory.Delete(root, recursive: true);
-    }
+    private string Folder => Path.Combine(Scratch.FullName, "cloud");
 
     [Fact]
     public void RequestsAreCarriedOutInOrderAndAnsweredInALaterFrame()
@@ -25,7 +15,7 @@ public sealed class FolderGameServicesTests : IDisposable
             services.CommitSnapshot(snapshot, [version], _ => { });
 
         Assert.Equal([20], Answer<byte[]?>(answer => services.ReadSnapshot(snapshot, answer)));
-        Assert.Equal(Folder, Path.GetDirectoryName(Assert.Single(Directory.GetFiles(root, "*", SearchOption.AllDirectories))));
+        Assert.Equal(Folder, Assert.Single(Scratch.GetFiles("*", SearchOption.AllDirectories)).DirectoryName);
     }
 
     [Fact]
@@ -59,12 +49,12 @@ public sealed class FolderGameServicesTests : IDisposable
     [Fact]
     public void TheAnalyticsLogStaysSmall()
     {
-        IAnalytics analytics = new AnalyticsLog(new FolderStore(root, flushToDisk: false));
+        IAnalytics analytics = new AnalyticsLog(new FolderStore(Scratch.FullName, flushToDisk: false));
         for (int day = 1; day <= 6000; day++)
             analytics.LevelStart(day);
 
-        Assert.EndsWith(" level_start day=6000\n", File.ReadAllText(Path.Combine(root, AnalyticsLog.FileName)));
-        Assert.InRange(Directory.GetFiles(root).Sum(file => new FileInfo(file).Length), 0, 2.1 * AnalyticsLog.LargestFile);
+        Assert.EndsWith(" level_start day=6000\n", File.ReadAllText(Path.Combine(Scratch.FullName, AnalyticsLog.FileName)));
+        Assert.InRange(Directory.GetFiles(Scratch.FullName).Sum(file => new FileInfo(file).Length), 0, 2.1 * AnalyticsLog.LargestFile);
     }
 
     private static T Answer<T>(Action<Action<T>> request)

@@ -1,12 +1,10 @@
+using System.Globalization;
+
 namespace Ashvale.Engine.Tests.Platform;
 
-public sealed class PlatformTests : EngineTest, IDisposable
+public sealed class PlatformTests : EngineTest
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ashvale-");
-
-    public PlatformTests() => Host.Files = new FolderStore(folder.FullName);
-
-    public void Dispose() => folder.Delete(recursive: true);
+    public PlatformTests() => Host.Files = new FolderStore(Scratch.FullName);
 
     [Fact]
     public void PreferencesSurviveARestartAndDamageMeansDefaults()
@@ -25,7 +23,7 @@ public sealed class PlatformTests : EngineTest, IDisposable
     public void AWriteThatFailsLeavesTheOldFile()
     {
         Host.Files.Write("record", "old"u8);
-        folder.CreateSubdirectory("record.tmp");
+        Scratch.CreateSubdirectory("record.tmp");
         Assert.ThrowsAny<SystemException>(() => Host.Files.Write("record", "new"u8));
         Assert.Equal("old"u8, Host.Files.Read("record"));
     }
@@ -57,5 +55,19 @@ public sealed class PlatformTests : EngineTest, IDisposable
         Assert.True(Pointer.WasPressed && Pointer.IsHeld);
         Step();
         Assert.True(Pointer.WasReleased && !Pointer.IsHeld);
+    }
+
+    [Theory]
+    [InlineData("en-US", "-1,234.50")]
+    [InlineData("de-DE", "-1.234,50")]
+    [InlineData("sv-SE", "-1.234,50")]
+    [InlineData("ar-SA", "-1,234.50")]
+    [InlineData("fa-IR", "-1,234.50")]
+    [InlineData("th-TH", "-1,234.50")]
+    public void ALocaleGivesItsDecimalSeparatorAndNothingThatTheFontsLack(string name, string number)
+    {
+        var culture = Locale.Narrowed(CultureInfo.GetCultureInfo(name));
+
+        Assert.Equal($"{number} 4 Mar 2026", string.Create(culture, $"{-1234.5:N2} {new DateTime(2026, 3, 4):d MMM yyyy}"));
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ashvale.Engine.Tests.Text;
 
-public class RichTextTests
+public class RichTextTests : EngineTest
 {
     private static readonly TextStyle TopLeft = new() { Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top };
 

@@ -19,27 +19,25 @@ public static class CheckVerb
 
     public static IReadOnlyCollection<string> FindFaults()
     {
-        var report = new ContentReport();
-        using var game = Headless.Bare();
-        CatalogueCheck.Run(report, CatalogueSet.Shipped, name => NamedTemplates.Get(name).Build());
-        report.Try(StoreDirectory.FileName, () => StoreCheck.Run(report, StoreDirectory.Shipped));
-        BuildEverything(report);
-        SourceCheck.Run(report);
+        var report = ContentCheck.Run();
+        // Scenes and templates are made from the JSON files, and would only fail over the same faults again.
+        if (report.Faults.Count == 0)
+            report.Try("scenes", () => BuildEverything(report));
+        report.Try("texts", () => SourceCheck.Run(report));
 
-        foreach (string name in Art.Requested.Union(ContentFolder.NamesIn("art", ".svg")).ToList())
+        report.TryEach("art", ".svg", name => Art.Named(name).Prepare());
+        report.TryEach("audio", ".ogg", name => Sound.ReadDuration(name));
+        foreach (string name in Art.Requested)
             report.Try(name, Art.Named(name).Prepare);
         foreach (var sound in Sound.All.ToList())
-        {
             report.Require(sound.Exists, $"audio/{sound.Name}.ogg", "file", "missing");
-            report.Try($"audio/{sound.Name}.ogg", () => _ = sound.Duration);
-        }
-
         return report.Faults;
     }
 
     // Building a scene or a template names all the art and sounds that it uses.
     private static void BuildEverything(ContentReport report)
     {
+        using var game = Headless.Bare();
         foreach (string scene in SceneDirector.SceneNames)
             report.Try($"scene {scene}", () => SceneDirector.Build(scene));
 
@@ -49,8 +47,10 @@ public static class CheckVerb
         foreach (var field in templateFields)
             report.Try($"template {field.DeclaringType!.Name}.{field.Name}", () => ((Template?)field.GetValue(null))?.Build());
 
-        var heroes = GameDirectory.hero.node.Select(hero => hero.template);
-        foreach (string name in heroes.Concat(GameDirectory.spell.node.Select(spell => spell.template)))
+        var names = GameDirectory.hero.node.Select(hero => hero.template)
+            .Concat(GameDirectory.spell.node.Select(spell => spell.template))
+            .Concat(GameDirectory.weapon.node.Select(weapon => weapon.shooterTemplate));
+        foreach (string name in names)
             report.Try($"template {name}", () => BuildDeep(NamedTemplates.Get(name)));
     }
 

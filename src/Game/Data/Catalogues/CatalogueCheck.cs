@@ -3,7 +3,7 @@ namespace Ashvale.Game.Data.Catalogues;
 /// <summary>Finds what the game could not use in the catalogues: missing entries, dangling names, curves that break down.</summary>
 public static class CatalogueCheck
 {
-    private const int LastDay = 1500;
+    private const int LastDay = CheckedEntry.LastDay;
 
     /// <summary><paramref name="buildTemplate"/> builds the template of a name, and throws if it cannot.</summary>
     public static void Run(ContentReport report, CatalogueSet set, Action<string> buildTemplate)
@@ -194,7 +194,10 @@ public static class CatalogueCheck
         file.Positive(discovered => economy.GetSkillCost(discovered), "skillCostFormula", 0, (int)SKILL.Null);
     }
 
-    private static void Story(CheckedEntry file, CinematicDirectory story) =>
+    private static void Story(CheckedEntry file, CinematicDirectory story)
+    {
+        file.Require(story.cinematic.Any(), "cinematic", "is empty");
         file.Each(story.cinematic, "cinematic", (entry, part) =>
             entry.Require(!part.text.Exists(line => line.Contains('<')), "text", "is typed out letter by letter, so it cannot hold tags"));
+    }
 }

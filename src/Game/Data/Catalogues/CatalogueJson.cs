@@ -1,17 +1,8 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Ashvale.Game.Data.Catalogues;
 
-/// <summary>How the catalogue files are read: enumerations by name, and a member that no type has is an error.</summary>
-[JsonSourceGenerationOptions(
-    GenerationMode = JsonSourceGenerationMode.Metadata,
-    IncludeFields = true,
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    ReadCommentHandling = JsonCommentHandling.Skip,
-    RespectNullableAnnotations = true,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    UseStringEnumConverter = true)]
+/// <summary>The types that the catalogue files are read into.</summary>
 [JsonSerializable(typeof(AchievementDirectory))]
 [JsonSerializable(typeof(CatalystDirectory))]
 [JsonSerializable(typeof(CinematicDirectory))]

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization.Metadata;
-
 namespace Ashvale.Game.Data.Catalogues;
 
 /// <summary>The catalogues of content/catalogues. Each is read when it is first asked for, and never changes.</summary>
@@ -7,24 +5,22 @@ public sealed class CatalogueSet
 {
     public static CatalogueSet Shipped { get; } = new();
 
-    public StatDirectory stat => field ??= Read("stats", Json.StatDirectory);
-    public SkillDirectory skill => field ??= Read("skills", Json.SkillDirectory);
-    public SpellDirectory spell => field ??= Read("spells", Json.SpellDirectory);
-    public WeaponDirectory weapon => field ??= Read("weapons", Json.WeaponDirectory);
-    public RuneDirectory rune => field ??= Read("runes", Json.RuneDirectory);
-    public HeroDirectory hero => field ??= Read("heroes", Json.HeroDirectory);
-    public HeroBannerDirectory banner => field ??= Read("banners", Json.HeroBannerDirectory);
-    public CatalystDirectory catalyst => field ??= Read("catalysts", Json.CatalystDirectory);
-    public WallDirectory wall => field ??= Read("walls", Json.WallDirectory);
-    public QuestDirectory quest => field ??= Read("quests", Json.QuestDirectory);
-    public AchievementDirectory achievement => field ??= Read("achievements", Json.AchievementDirectory);
-    public ResourceDirectory economy => field ??= Read("economy", Json.ResourceDirectory);
-    public CinematicDirectory story => field ??= Read("story", Json.CinematicDirectory);
-    public CinematicDirectory expeditionStory => field ??= Read("expedition_story", Json.CinematicDirectory);
-
-    private static CatalogueJson Json => CatalogueJson.Default;
+    public StatDirectory stat => field ??= Read<StatDirectory>("stats");
+    public SkillDirectory skill => field ??= Read<SkillDirectory>("skills");
+    public SpellDirectory spell => field ??= Read<SpellDirectory>("spells");
+    public WeaponDirectory weapon => field ??= Read<WeaponDirectory>("weapons");
+    public RuneDirectory rune => field ??= Read<RuneDirectory>("runes");
+    public HeroDirectory hero => field ??= Read<HeroDirectory>("heroes");
+    public HeroBannerDirectory banner => field ??= Read<HeroBannerDirectory>("banners");
+    public CatalystDirectory catalyst => field ??= Read<CatalystDirectory>("catalysts");
+    public WallDirectory wall => field ??= Read<WallDirectory>("walls");
+    public QuestDirectory quest => field ??= Read<QuestDirectory>("quests");
+    public AchievementDirectory achievement => field ??= Read<AchievementDirectory>("achievements");
+    public ResourceDirectory economy => field ??= Read<ResourceDirectory>("economy");
+    public CinematicDirectory story => field ??= Read<CinematicDirectory>("story");
+    public CinematicDirectory expeditionStory => field ??= Read<CinematicDirectory>("expedition_story");
 
     public static string FileOf(string catalogue) => $"catalogues/{catalogue}.json";
 
-    private static T Read<T>(string catalogue, JsonTypeInfo<T> type) => ContentJson.Read(FileOf(catalogue), type);
+    private static T Read<T>(string catalogue) => ContentJson.Read<T>(FileOf(catalogue), CatalogueJson.Default);
 }

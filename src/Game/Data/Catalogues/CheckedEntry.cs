@@ -5,6 +5,9 @@ namespace Ashvale.Game.Data.Catalogues;
 /// <summary>A place in a catalogue file that faults are reported against.</summary>
 internal readonly partial record struct CheckedEntry(ContentReport Report, Action<string> BuildTemplate, string File, string Path)
 {
+    /// <summary>The day up to which every curve must hold.</summary>
+    public const int LastDay = 1500;
+
     public CheckedEntry At(string field) => this with { Path = Path.Length == 0 ? field : $"{Path}.{field}" };
 
     public void Require(bool condition, string field, string problem) => Report.Require(condition, File, At(field).Path, problem);
@@ -41,8 +44,11 @@ internal readonly partial record struct CheckedEntry(ContentReport Report, Actio
 
     public void Each<T>(IReadOnlyList<T> entries, string field, Action<CheckedEntry, T> check)
     {
-        for (var i = 0; i < entries.Count; i++)
-            check(At($"{field}[{i}]"), entries[i]);
+        foreach (var (index, each) in entries.Index())
+        {
+            var entry = At($"{field}[{index}]");
+            Report.Try($"{File}: {entry.Path}", () => check(entry, each));
+        }
     }
 
     /// <summary>Checks each entry of a list that is looked up by id, and that the ids are the positions.</summary>

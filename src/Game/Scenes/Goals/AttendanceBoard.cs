@@ -19,7 +19,28 @@ internal sealed class AttendanceBoard
         RandomRune,
     }
 
-    public static AttendanceBoard Shipped => field ??= ContentJson.Read(FileName, AttendanceJson.Default.AttendanceBoard);
+    public static AttendanceBoard Shipped => field ??= ContentJson.Read<AttendanceBoard>(FileName, AttendanceJson.Default);
+
+    public void Check(CheckedEntry file)
+    {
+        file.Require(slots.Length > 0, "slots", "is empty");
+        file.Each(slots, "slots", (entry, slot) =>
+        {
+            var (field, grants) = slot.kind switch
+            {
+                Kind.Hero or Kind.Weapon => ("rarity", slot.rarity is >= RARITY.Common and <= RARITY.Legendary),
+                Kind.Rune or Kind.RandomRune =>
+                    ("tiers", slot.tiers.Length == AttendanceRuneRewardBase.NUM_TIERS && slot.tiers.All(Exists)),
+                _ when slot.resource > Resource.RUBY => ("resource", false),
+                Kind.ScaledResource => ("formula", slot.formula.GetY(0) >= 1),
+                _ => ("count", slot.count >= 1),
+            };
+            entry.Require(grants, field, "would grant nothing");
+        });
+
+        static bool Exists(RuneTier tier) =>
+            GameDirectory.rune.node.Any(rune => rune.id == tier.rune) && RunePool.OfQuality(tier.quality).NUM_RUNES > 0;
+    }
 
     /// <summary>One day's reward; its kind says which of the other fields count.</summary>
     public sealed class Slot
@@ -44,11 +65,5 @@ internal sealed class AttendanceBoard
     }
 }
 
-[JsonSourceGenerationOptions(
-    GenerationMode = JsonSourceGenerationMode.Metadata,
-    IncludeFields = true,
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    UseStringEnumConverter = true)]
 [JsonSerializable(typeof(AttendanceBoard))]
 internal sealed partial class AttendanceJson : JsonSerializerContext;

@@ -36,15 +36,11 @@ internal sealed class AttendanceSlots(HubFrame hub, IReadOnlyDictionary<Resource
 
     private AttendanceResourceReward Currency(Slot slot, Image icon, Label caption)
     {
-        var scaled = slot.kind == Kind.ScaledResource;
-        if (!counters.TryGetValue(slot.resource, out var counter) || (scaled ? slot.formula.GetY(0) : slot.count) < 1)
-            throw new ContentException(FileName, $"a slot of {slot.resource} would grant nothing");
-
         (icon.Art, caption.Text, caption.color) = (Kit.IconOf(slot.resource), $"x{slot.count}", Palette.Of(slot.resource));
-        var reward = scaled
+        var reward = slot.kind == Kind.ScaledResource
             ? new AttendanceScaledResourceReward { countText = caption, formula = slot.formula }
             : new AttendanceResourceReward { count = slot.count, animCount = Math.Min(slot.count, 5) };
-        (reward.resource, reward.reBar) = (slot.resource, counter);
+        (reward.resource, reward.reBar) = (slot.resource, counters[slot.resource]);
         return reward;
     }
 
@@ -68,12 +64,6 @@ internal sealed class AttendanceSlots(HubFrame hub, IReadOnlyDictionary<Resource
 
     private AttendanceRuneRewardBase Rune(Slot slot, Image icon, Label caption)
     {
-        if (slot.tiers.Length != AttendanceRuneRewardBase.NUM_TIERS
-            || slot.tiers.Any(tier => RunePool.OfQuality(tier.quality).NUM_RUNES == 0))
-        {
-            throw new ContentException(FileName, "a slot of runes needs three tiers, each with a rune to give");
-        }
-
         if (slot.kind == Kind.Rune)
         {
             return new AttendanceRuneReward

@@ -50,10 +50,6 @@ public static partial class Kit
         return Group("List", view, Shadows(view), bar.With(new FixedScrollbar { scrollRect = view }));
     }
 
-    /// <summary>A row that scrolls sideways.</summary>
-    public static ScrollView ScrollStrip(Box content) =>
-        Box.Create(new ScrollView { content = content, vertical = false }, "Strip").Holding(content);
-
     public static Scrollbar Scrollbar()
     {
         var thin = Insets.Symmetric(5, 2) with { Left = 6, Right = 4 };

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Ashvale.Game.Scenes.Templates.Enemies;
@@ -6,6 +5,8 @@ namespace Ashvale.Game.Scenes.Templates.Enemies;
 /// <summary>The numbers that make each enemy easy or hard, as content/balance/enemies.json gives them.</summary>
 public sealed class EnemyBalance
 {
+    public const string FileName = "balance/enemies.json";
+
     public required Stats dino, caps, rex, tard, caveman;
     public required BlobStats blob;
     public required GunnerStats gargoyle, krieg;
@@ -18,7 +19,18 @@ public sealed class EnemyBalance
     public required GatekeeperStats gatekeeper;
     public required LuciferStats lucifer;
 
-    public static EnemyBalance Shipped => field ??= ContentJson.Read("balance/enemies.json", EnemyBalanceJson.Default.EnemyBalance);
+    public static EnemyBalance Shipped => field ??= ContentJson.Read<EnemyBalance>(FileName, EnemyBalanceJson.Default);
+
+    internal void Check(CheckedEntry file)
+    {
+        foreach (var kind in typeof(EnemyBalance).GetFields().Where(kind => !kind.IsStatic))
+        {
+            var (entry, stats) = (file.At(kind.Name), (Stats)kind.GetValue(this)!);
+            entry.Positive(stats.health.GetY, "health", 0, CheckedEntry.LastDay);
+            entry.Require(stats.drop.GetY(0) >= 0 && stats.drop.GetY(CheckedEntry.LastDay) >= 0, "drop", "must not be negative");
+            entry.Require(stats.speed > 0, "speed", "must be above 0");
+        }
+    }
 
     public class Stats
     {
@@ -85,11 +97,5 @@ public sealed class EnemyBalance
     }
 }
 
-[JsonSourceGenerationOptions(
-    GenerationMode = JsonSourceGenerationMode.Metadata,
-    IncludeFields = true,
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    ReadCommentHandling = JsonCommentHandling.Skip,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
 [JsonSerializable(typeof(EnemyBalance))]
 internal sealed partial class EnemyBalanceJson : JsonSerializerContext;

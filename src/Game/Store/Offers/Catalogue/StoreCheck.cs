@@ -5,7 +5,7 @@ namespace Ashvale.Game.Store.Offers.Catalogue;
 /// <summary>Finds the offers that could not be built, would be free, or would charge for something that they do not grant.</summary>
 public static class StoreCheck
 {
-    private const int LastDay = 1500;
+    private const int LastDay = CheckedEntry.LastDay;
     private const string GrantsNothing = "would charge and grant nothing";
 
     public static void Run(ContentReport report, StoreDirectory directory)
@@ -14,11 +14,7 @@ public static class StoreCheck
         for (var page = Store.ID.RUBY; page < Store.ID.NUM_ID; page++)
         {
             var (offers, name) = directory.Page(page);
-            foreach (var (index, offer) in offers.Index())
-            {
-                var entry = file.At($"{name}[{index}]");
-                report.Try($"{entry.File}: {entry.Path}", () => Offer(entry, offer, page));
-            }
+            file.Each(offers, name, (entry, offer) => Offer(entry, offer, page));
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Ashvale.Game.Store.Offers.Catalogue;
 
 /// <summary>The offers of each page of the store, in the order in which they are shown.</summary>
@@ -16,7 +18,7 @@ public class StoreDirectory
 
     public static StoreDirectory Shipped => field ??= Read();
 
-    public static StoreDirectory Read() => ContentJson.Read(FileName, StoreJson.Default.StoreDirectory);
+    public static StoreDirectory Read() => ContentJson.Read<StoreDirectory>(FileName, StoreJson.Default);
 
     /// <summary>A page's offers, and the name of their list in the file.</summary>
     public (StoreItemData[] Offers, string Name) Page(Store.ID page) => page switch
@@ -38,3 +40,6 @@ public class StoreDirectory
             offer.Instantiate(store, content);
     }
 }
+
+[JsonSerializable(typeof(StoreDirectory))]
+internal sealed partial class StoreJson : JsonSerializerContext;

@@ -1,7 +1,7 @@
 using Ashvale.Game.Scenes.Templates;
 using State = Ashvale.Game.Battle.GameStateHandler.State;
 
-namespace Ashvale.Game.Tests.Balance;
+namespace Ashvale.Game.Tests.Days;
 
 /// <summary>What the shipped numbers must keep to at the two ends of the game. The playthrough measures what lies between.</summary>
 public class BalanceTests
