@@ -10,6 +10,8 @@ public sealed partial class Monkey
     private static bool IsInFight =>
         SceneDirector.Root.FindBelow<GameStateHandler>() is not null && GameStateHandler.IsState(GameStateHandler.State.Game);
 
+    private static bool DropsInReach => Sight.All<DropTarget>().Any(target => target.Box.IsShown && Sight.IsInReach(target.Box));
+
     private static long Spending => GameData.resource.data is var wallet
         ? unchecked(wallet.goldSpent + wallet.elixirSpent + wallet.rubiesSpent + wallet.ticketSpent + wallet.keySpent + wallet.fossilSpent)
         : 0;
@@ -20,7 +22,7 @@ public sealed partial class Monkey
 
     private void Act() => Choose<Action>(
     [
-        (Tap, 560), (DoubleTap, 70), (TapAnywhere, 50), (Hold, 25), (Drag, 80), (Wheel, 70), (Back, 15), (Mash, 15), (ChangeFocus, 8),
+        (Tap, 560), (DoubleTap, 70), (TapAnywhere, 50), (Hold, 25), (Drag, DropsInReach ? 350 : 60), (Wheel, 70), (Back, 15), (Mash, 15), (ChangeFocus, 8),
         (JumpClock, 6), (Resize, 3), (ChangeFrameRate, 4), (Restart, DiskWorks ? 1 : 0), (Fight, IsInFight ? 500 : 0),
     ])();
 
@@ -45,13 +47,17 @@ public sealed partial class Monkey
         return (OneOf([.. kind]).ScreenRect.Center, kind.Key);
     }
 
-    // It stays a while where it is, and seldom wipes, which would soon turn every late save into a new game.
+    // It stays a while in a window or a tab, and seldom wipes, which would soon turn every late save into a new game.
     private static double Appeal(Box target) => target.Owner.Name switch
     {
         var name when name.Contains("Wipe") => 0.01,
         var name when Exits.Contains(name) => 0.35,
+        _ when Sight.IsUsable(target) && target.Owner.Path.Contains("/Tab area/") => 3,
         _ => Sight.IsUsable(target) ? 1 : 0.1,
     };
+
+    private static bool MayBeDragged(Box target) =>
+        target.Find<Button>() is null || target.Owner.All<IPressListener>().Any(listener => listener is PointerRelay or RuneUI);
 
     private void Tap()
     {
@@ -103,10 +109,10 @@ public sealed partial class Monkey
 
     private void Drag()
     {
-        var (place, name) = Aim(target => dice.Next(4) == 0 || target.Find<Button>() is null || target.Find<PointerRelay>() is not null);
+        var (place, name) = Aim(target => dice.Next(6) == 0 || MayBeDragged(target));
         Say($"drag {name}");
         game.PressAt(place);
-        Wait(OneOf(0, 1.2));
+        Wait(OneOf(0, 1.2, 1.2));
         bool carrying = game.Running<DragAndDrop>().Exists(drag => drag.IsDragging);
         var (end, onto) = carrying && dice.Next(5) > 0
             ? Aim(target => target.Find<DropTarget>() is not null)

@@ -23,7 +23,7 @@ public static class Sight
         ? $"{NameOf(outer)}/{canvas.Owner.Name}"
         : $"{canvas.Owner.Path.Split('/')[0]}/{canvas.Owner.Name}";
 
-    private static bool IsInReach(Box box)
+    public static bool IsInReach(Box box)
     {
         var middle = box.ScreenRect.Center;
         var hit = Screen.Bounds.Contains(middle) ? Canvas.ObjectAt(middle) : null;
