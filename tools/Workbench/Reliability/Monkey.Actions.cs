@@ -22,8 +22,9 @@ public sealed partial class Monkey
 
     private void Act() => Choose<Action>(
     [
-        (Tap, 560), (DoubleTap, 70), (TapAnywhere, 50), (Hold, 25), (Drag, DropsInReach ? 350 : 60), (Wheel, 70), (Back, 15), (Mash, 15), (ChangeFocus, 8),
-        (JumpClock, 6), (Resize, 3), (ChangeFrameRate, 4), (Restart, DiskWorks ? 1 : 0), (Fight, IsInFight ? 500 : 0),
+        (Tap, 560), (DoubleTap, 70), (TapAnywhere, 50), (Hold, 25), (Drag, DropsInReach ? 350 : 60), (Wheel, 70),
+        (Back, 15), (Mash, 15), (ChangeFocus, 8), (JumpClock, 6), (Resize, 3), (ChangeFrameRate, 4),
+        (Restart, DiskWorks ? 1 : 0), (Fight, IsInFight ? 500 : 0),
     ])();
 
     private T Choose<T>(List<(T Item, double Weight)> choices)
