@@ -122,7 +122,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private void MovePointer(float x, float y) => Pointer.ReportMove(Screen.FromPixels(new Vector2(x, y) * SDL_GetWindowPixelDensity(Window)));
+    private void MovePointer(float x, float y) =>
+        Pointer.ReportMove(Screen.FromPixels(new Vector2(x, y) * SDL_GetWindowPixelDensity(Window)));
 
     // Where the system counts window sizes in pixels, a dense display would otherwise get a tiny window.
     private void FitToDisplay()

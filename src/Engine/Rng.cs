@@ -20,7 +20,9 @@ public static class Rng
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>A uniform integer from <paramref name="min"/> up to but without <paramref name="max"/>; min when the range is empty.</summary>
+    /// <summary>
+    /// A uniform integer from <paramref name="min"/> up to but without <paramref name="max"/>; min when the range is empty.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

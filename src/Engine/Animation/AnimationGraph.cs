@@ -24,7 +24,8 @@ public sealed class AnimationGraph
     /// <param name="then">The state that follows when the clip ends.</param>
     /// <param name="final">Nothing but a transition from this very state leaves it, so a late trigger cannot undo a death.</param>
     /// <param name="blend">Seconds over which the previous pose fades into this state.</param>
-    public AnimationGraph State(string name, Clip clip, string? speed = null, string? then = null, bool final = false, float blend = DefaultBlend)
+    public AnimationGraph State(
+        string name, Clip clip, string? speed = null, string? then = null, bool final = false, float blend = DefaultBlend)
     {
         Layers[^1].States.Add(new AnimationState(name, clip, speed, then, final, blend));
         if (speed is not null)
@@ -33,7 +34,8 @@ public sealed class AnimationGraph
     }
 
     /// <summary>Adds a state that the trigger of the same name enters, or restarts, from anywhere.</summary>
-    public AnimationGraph Triggered(string name, Clip clip, string? speed = null, string? then = null, bool final = false, float blend = DefaultBlend) =>
+    public AnimationGraph Triggered(
+        string name, Clip clip, string? speed = null, string? then = null, bool final = false, float blend = DefaultBlend) =>
         State(name, clip, speed, then, final, blend).FromAny(name, When.Trigger(name));
 
     /// <summary>Adds a transition, taken as soon as all its conditions hold. Earlier transitions are tried first.</summary>

@@ -74,7 +74,7 @@ internal sealed class Atlas
     private SKPointI? Reserve(int width, int height)
     {
         int index = 0;
-        while (index < shelves.Count && (shelves[index].Width < width || shelves[index].Height < height || shelves[index].Height > height + 16))
+        while (index < shelves.Count && !(shelves[index].Width >= width && shelves[index].Height - height is >= 0 and <= 16))
             index++;
 
         if (index == shelves.Count)

@@ -17,10 +17,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color left, Color right) => new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 
-    public static Color FromBytes(int red, int green, int blue, int alpha = 255) => new(red / 255f, green / 255f, blue / 255f, alpha / 255f);
+    public static Color FromBytes(int red, int green, int blue, int alpha =
+        255) => new(red / 255f, green / 255f, blue / 255f, alpha / 255f);
 
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
-    public static Color Hex(string text) => TryParseHex(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour.");
+    public static Color Hex(string text) =>
+        TryParseHex(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour.");
 
     public static bool TryParseHex(ReadOnlySpan<char> text, out Color color)
     {

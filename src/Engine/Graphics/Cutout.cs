@@ -52,7 +52,8 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
     {
         foreach (var raster in Rasters)
         {
-            if (raster.ScreenScale == Screen.Scale && scale * MostShrunk >= raster.Scale && (scale <= raster.Scale * MostMagnified || raster.IsLargest))
+            bool isSharp = scale <= raster.Scale * MostMagnified || raster.IsLargest;
+            if (isSharp && raster.ScreenScale == Screen.Scale && scale * MostShrunk >= raster.Scale)
                 return raster;
         }
 
@@ -93,7 +94,7 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
 
         // Recording again with a spatial index shrinks the picture's bounds to what it really covers.
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(origin.X, origin.Y, drawn.CullRect.Width, drawn.CullRect.Height), useRTree: true);
+        var canvas = recorder.BeginRecording(SKRect.Create(new SKPoint(origin.X, origin.Y), drawn.CullRect.Size), useRTree: true);
         canvas.Translate(origin.X, origin.Y);
         drawn.Playback(canvas);
         return recorder.EndRecording();
@@ -108,9 +109,11 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
         scale = Math.Min(scale, largest);
 
         // A clear border keeps the edges of a turned image smooth.
-        var pixels = SKRectI.Ceiling(new SKRect(bounds.Left * scale, bounds.Top * scale, bounds.Right * scale, bounds.Bottom * scale), true);
+        var scaled = new SKRect(bounds.Left * scale, bounds.Top * scale, bounds.Right * scale, bounds.Bottom * scale);
+        var pixels = SKRectI.Ceiling(scaled, outwards: true);
         pixels.Inflate(1, 1);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var format = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawPicture(drawn);

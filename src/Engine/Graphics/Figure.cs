@@ -60,7 +60,7 @@ public sealed class Figure(Art art) : Drawable
             if (piece.Cutout is not null)
                 painter.Draw(piece.Cutout, part.Matrix, partTint);
             else if (part.Handle > 0)
-                handles![part.Handle - 1].PaintHeld(painter, Matrix3x2.CreateTranslation(rig.Parts[piece.Part].Pivot) * part.Matrix, partTint);
+                handles![part.Handle - 1].PaintHeld(painter, rig.Parts[piece.Part].Pivot, part.Matrix, partTint);
         }
     }
 

@@ -47,14 +47,14 @@ public sealed class FigurePart
             pose[Channel.Visible] = visible ? 1 : 0;
     }
 
-    internal void PaintHeld(Painter painter, in Matrix3x2 matrix, in Tint tint)
+    internal void PaintHeld(Painter painter, Vector2 pivot, in Matrix3x2 matrix, in Tint tint)
     {
         foreach (var drawable in held)
         {
             if (!drawable.IsRunning)
                 continue;
             var local = drawable.Owner.LocalMatrix;
-            local.Translation *= Art.PixelsPerUnit;
+            local.Translation = local.Translation * Art.PixelsPerUnit + pivot;
             drawable.Paint(painter, local * matrix, new Tint(tint.Color * drawable.color, tint.Blend, drawable.additive));
         }
     }

@@ -17,7 +17,9 @@ public sealed class Painter
 
     internal SKCanvas Canvas { get; set; } = null!;
 
-    /// <summary>When set, takes note of the size and place of every image, bar and floating text, for the benchmark to compare against.</summary>
+    /// <summary>
+    /// When set, takes note of the size and place of every image, bar and floating text, for the benchmark to compare against.
+    /// </summary>
     internal List<(SKSize Size, SKMatrix Place)>? Trace { get; set; }
 
     internal bool IsDrawingWorld { get; set; }
@@ -62,7 +64,8 @@ public sealed class Painter
 
     private static int Level(float channel) => (int)(Maths.Clamp01(channel) * FilterLevels + 0.5f);
 
-    private static int Levels(Color color, float weight) => Level(color.R * weight) | Level(color.G * weight) << 5 | Level(color.B * weight) << 10;
+    private static int Levels(Color color, float weight) =>
+        Level(color.R * weight) | Level(color.G * weight) << 5 | Level(color.B * weight) << 10;
 
     private void ApplyTint(in Tint tint)
     {

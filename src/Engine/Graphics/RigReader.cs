@@ -41,7 +41,8 @@ internal sealed class RigReader
 
     private static bool IsHidden(XElement element) => (string?)element.Attribute("data-hidden") == "true";
 
-    private static bool IsDefinition(XElement element) => element.Name.LocalName == "defs" || DefinitionTags.Contains(element.Name.LocalName);
+    private static bool IsDefinition(XElement element) =>
+        element.Name.LocalName == "defs" || DefinitionTags.Contains(element.Name.LocalName);
 
     private static float[] Numbers(XElement element, string attribute, int count)
     {

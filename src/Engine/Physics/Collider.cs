@@ -62,6 +62,7 @@ public sealed class CircleCollider : Collider
     internal override Shape WorldShape()
     {
         var matrix = Owner.WorldMatrix;
-        return new Shape(Vector2.Transform(offset, matrix), Vector2.UnitX, default, radius * Math.Max(matrix.X.Length(), matrix.Y.Length()));
+        float scale = Math.Max(matrix.X.Length(), matrix.Y.Length());
+        return new Shape(Vector2.Transform(offset, matrix), Vector2.UnitX, default, radius * scale);
     }
 }

@@ -69,6 +69,7 @@ internal sealed class ContactBook
     private readonly record struct Contact(Collider First, int FirstStamp, Collider Second, int SecondStamp)
     {
         // The odd multiplier keeps keys distinct and spreads neighbouring stamps over the hash table.
-        public ulong Key => ((ulong)(uint)Math.Min(FirstStamp, SecondStamp) << 32 | (uint)Math.Max(FirstStamp, SecondStamp)) * 0x9E3779B97F4A7C15;
+        public ulong Key =>
+            ((ulong)(uint)Math.Min(FirstStamp, SecondStamp) << 32 | (uint)Math.Max(FirstStamp, SecondStamp)) * 0x9E3779B97F4A7C15;
     }
 }

@@ -47,7 +47,8 @@ public static class PhysicsWorld
 
         foreach (var (first, second) in Connections)
         {
-            var (few, crowd) = Layers[first].Count <= Layers[second].Count ? (Layers[first], Layers[second]) : (Layers[second], Layers[first]);
+            var (one, other) = (Layers[first], Layers[second]);
+            var (few, crowd) = one.Count <= other.Count ? (one, other) : (other, one);
             if (few.Count > 0)
                 few.FindOverlaps(crowd, Contacts);
         }

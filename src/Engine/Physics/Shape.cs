@@ -32,5 +32,6 @@ internal readonly record struct Shape(Vector2 Center, Vector2 Right, Vector2 Hal
     private bool MeetsAlong(Vector2 axis, in Shape other) =>
         Math.Abs(Vector2.Dot(other.Center - Center, axis)) <= ReachAlong(axis) + other.ReachAlong(axis);
 
-    private float ReachAlong(Vector2 axis) => Math.Abs(Vector2.Dot(Right, axis)) * HalfSize.X + Math.Abs(Vector2.Dot(Up, axis)) * HalfSize.Y;
+    private float ReachAlong(Vector2 axis) =>
+        Math.Abs(Vector2.Dot(Right, axis)) * HalfSize.X + Math.Abs(Vector2.Dot(Up, axis)) * HalfSize.Y;
 }

@@ -1,6 +1,8 @@
 namespace Ashvale.Engine.Platform;
 
-/// <summary>A file store on disk. Without <paramref name="flushToDisk"/> a write survives a crash of the game but not a power cut.</summary>
+/// <summary>
+/// A file store on disk. Without <paramref name="flushToDisk"/> a write survives a crash of the game but not a power cut.
+/// </summary>
 public sealed class FolderStore(string folder, bool flushToDisk = true) : IFileStore
 {
     public string PathOf(string name) => Path.Combine(folder, name);

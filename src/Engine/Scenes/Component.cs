@@ -37,7 +37,9 @@ public abstract class Component
     /// <summary>The owner's first component of a kind, if it has one.</summary>
     public T? Find<T>() where T : class => Owner.Find<T>();
 
-    /// <summary>Runs a routine up to its first wait. It ends when the object is deactivated, and does not start on an inactive one.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. It ends when the object is deactivated, and does not start on an inactive one.
+    /// </summary>
     public Routine Run(IEnumerator<Wait> routine) => Owner.IsActiveInScene ? RoutineRunner.Start(this, routine) : default;
 
     /// <summary>Runs an action after a wait, as a routine of this component.</summary>
@@ -49,7 +51,9 @@ public abstract class Component
             FirstRoutine.End();
     }
 
-    /// <summary>Once, when the object first becomes active. Everything activated by the same call wakes before any of it activates.</summary>
+    /// <summary>
+    /// Once, when the object first becomes active. Everything activated by the same call wakes before any of it activates.
+    /// </summary>
     protected virtual void OnWake() { }
 
     protected virtual void OnActivate() { }

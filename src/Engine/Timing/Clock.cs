@@ -1,6 +1,8 @@
 namespace Ashvale.Engine.Timing;
 
-/// <summary>Game time, which follows <see cref="TimeScale"/>, and real time, which does not. The calendar is <see cref="Host.Now"/>.</summary>
+/// <summary>
+/// Game time, which follows <see cref="TimeScale"/>, and real time, which does not. The calendar is <see cref="Host.Now"/>.
+/// </summary>
 public static class Clock
 {
     public const float DefaultPhysicsStep = 1 / 60f;

@@ -11,5 +11,6 @@ public static class NamedTemplates
             ByName[template.Name] = template;
     }
 
-    public static Template Get(string name) => ByName.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"No template is named '{name}'.");
+    public static Template Get(string name) =>
+        ByName.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"No template is named '{name}'.");
 }

@@ -3,7 +3,9 @@ using Ashvale.Game.Scenes.Templates.Enemies;
 
 namespace Ashvale.Game.Scenes;
 
-/// <summary>Reads and checks every JSON file of the content. The game does so as it starts, rather than fail on some later screen.</summary>
+/// <summary>
+/// Reads and checks every JSON file of the content. The game does so as it starts, rather than fail on some later screen.
+/// </summary>
 public static class ContentCheck
 {
     public static ContentReport Run()

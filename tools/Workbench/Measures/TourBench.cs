@@ -4,12 +4,15 @@ using Ashvale.Workbench.Driver;
 
 namespace Ashvale.Workbench.Measures;
 
-/// <summary>Plays a fresh process past every screen, enemy and spell in the window, timing whole frames, and then changes scene 200 times.</summary>
+/// <summary>
+/// Plays a fresh process past every screen, enemy and spell in the window, timing whole frames, and then changes scene 200 times.
+/// </summary>
 public sealed class TourBench(Scoreboard board, GameWindow window)
 {
     private const int SceneChanges = 200;
 
-    private static readonly string[] Scenes = [SceneNames.Title, SceneNames.Hub, SceneNames.Campaign, SceneNames.Dungeon, SceneNames.Expedition];
+    private static readonly string[] Scenes =
+        [SceneNames.Title, SceneNames.Hub, SceneNames.Campaign, SceneNames.Dungeon, SceneNames.Expedition];
 
     /// <summary>The presses that lead from the hub to each of its screens.</summary>
     private static readonly string[][] HubScreens =

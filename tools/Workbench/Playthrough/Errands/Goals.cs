@@ -29,7 +29,8 @@ public sealed class Goals(Hands hands) : Errand(hands)
     private static bool Calls(NotificationBubble badge) => badge.bubbleGo.IsActiveInScene;
 
     private static Button? Claimable(Component board) =>
-        board.Owner.AllBelow<GoalRow>().Select(row => row.claimButton).FirstOrDefault(claim => claim is { IsRunning: true, Interactable: true });
+        board.Owner.AllBelow<GoalRow>().Select(row => row.claimButton)
+            .FirstOrDefault(claim => claim is { IsRunning: true, Interactable: true });
 
     private void ClaimAll(Component board)
     {

@@ -1,6 +1,8 @@
 namespace Ashvale.Workbench.Playthrough.Errands;
 
-/// <summary>Takes the free rubies, trades keys and fossils for whatever is best value, and replaces a weapon that has fallen behind.</summary>
+/// <summary>
+/// Takes the free rubies, trades keys and fossils for whatever is best value, and replaces a weapon that has fallen behind.
+/// </summary>
 public sealed class Shopping(Hands hands) : Errand(hands)
 {
     /// <summary>A bought weapon must promise this much more strength than the wielded one.</summary>
@@ -67,5 +69,6 @@ public sealed class Shopping(Hands hands) : Errand(hands)
     }
 
     private static StorePurchase? BestValue(IEnumerable<StorePurchase> offers) =>
-        offers.Where(offer => IsAffordable(offer) && Worth(offer.goods[0]) > 0).MaxBy(offer => Worth(offer.goods[0]) / PriceOf(offer).Total);
+        offers.Where(offer => IsAffordable(offer) && Worth(offer.goods[0]) > 0)
+            .MaxBy(offer => Worth(offer.goods[0]) / PriceOf(offer).Total);
 }

@@ -31,5 +31,6 @@ public sealed class Skills(Hands hands, Chronicler chronicler) : Errand(hands)
     }
 
     private static Ware WareOf(SkillUI row) => new(
-        row.id, row.data.level2, row.content.levelCap, level => (long)row.content.cost.GetValue(level), level => Appraisal.Gain(row.id, level));
+        row.id, row.data.level2, row.content.levelCap, level => (long)row.content.cost.GetValue(level),
+        level => Appraisal.Gain(row.id, level));
 }

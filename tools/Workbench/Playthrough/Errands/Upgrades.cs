@@ -38,7 +38,8 @@ public sealed class Upgrades(Hands hands, Chronicler chronicler) : Errand(hands)
         new(row.id, row.level, row.content.cap, level => row.GetStatCost((int)level), level => Appraisal.Gain(row.id, (int)level));
 
     private static Ware WareOf(SpellUI row) =>
-        new(row.id, row.level, row.spell.maxLevel, level => (long)row.spell.cost.GetValue(level), level => Appraisal.Gain(row.spell, (int)level));
+        new(row.id, row.level, row.spell.maxLevel, level => (long)row.spell.cost.GetValue(level),
+            level => Appraisal.Gain(row.spell, (int)level));
 
     private static string Outfit()
     {

@@ -29,7 +29,8 @@ public static class PacingVerb
         return Target.All.All(target => target.IsMet(diaries)) ? 0 : 1;
     }
 
-    private static string Figure(double value) => double.IsInfinity(value) ? "never" : value.ToString(value < 10 ? "0.##" : value < 25 ? "0.#" : "0");
+    private static string Figure(double value) =>
+        double.IsInfinity(value) ? "never" : value.ToString(value < 10 ? "0.##" : value < 25 ? "0.#" : "0");
 
     private static void PrintRow(IEnumerable<string> cells) => Console.WriteLine($"| {string.Join(" | ", cells)} |");
 }

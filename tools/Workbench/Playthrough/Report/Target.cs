@@ -6,7 +6,8 @@ public sealed record Target(string Name, Func<Diary, double> Measure, double Lea
     private const int Easy = 0;
 
     /// <summary>The days that have a range of hours in which they should be reached.</summary>
-    public static readonly (int Day, double Least, double Most)[] Arrivals = [(15, 20 / 60.0, 0.75), (51, 1.5, 4), (100, 5, 12), (200, 15, 40)];
+    public static readonly (int Day, double Least, double Most)[] Arrivals =
+        [(15, 20 / 60.0, 0.75), (51, 1.5, 4), (100, 5, 12), (200, 15, 40)];
 
     public static readonly Target[] All =
     [
@@ -23,7 +24,8 @@ public sealed record Target(string Name, Func<Diary, double> Measure, double Lea
         new("Defeats", diary => diary.Days[^1].Defeats),
     ];
 
-    public string Range => double.IsInfinity(Most) ? "" : Least > 0 ? $"{Least:0.##} to {Most:0.##}" : Most > 0 ? $"at most {Most}" : "none";
+    public string Range =>
+        double.IsInfinity(Most) ? "" : Least > 0 ? $"{Least:0.##} to {Most:0.##}" : Most > 0 ? $"at most {Most}" : "none";
 
     public double Median(IEnumerable<Diary> diaries)
     {
