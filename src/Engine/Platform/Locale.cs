@@ -27,7 +27,6 @@ public static class Locale
         return culture;
     }
 
-    // The library's file is named after its version, and the runtime looks for it in the same way.
-    private static bool HasIcu() => Enumerable.Range(60, 40)
-        .Any(version => NativeLibrary.TryLoad(string.Create(NumberFormatInfo.InvariantInfo, $"libicui18n.so.{version}"), out _));
+    // The library's file is named after its version. An interpolated string would ask for a culture, even the invariant one, too soon.
+    private static bool HasIcu() => Enumerable.Range(60, 40).Any(version => NativeLibrary.TryLoad("libicui18n.so." + version, out _));
 }
