@@ -11,6 +11,4 @@ public readonly record struct When(string Parameter, float Min, float Max, bool 
     public static When Is(string name, int value) => new(name, value, value);
 
     public static When Above(string name, float value) => new(name, MathF.BitIncrement(value), float.PositiveInfinity);
-
-    public static When Below(string name, float value) => new(name, float.NegativeInfinity, MathF.BitDecrement(value));
 }
