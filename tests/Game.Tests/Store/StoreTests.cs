@@ -194,7 +194,7 @@ public class StoreTests
                 "elixirPage[0].amount", "elixirPage[1].cost", "elixirPage[2].goods", "goldPage[0].goods", "goldPage[1].goods[0].resource",
                 "goldPage[2].goods[0].value", "goldPage[3].goods[0].hero", "packsPage[0].expireDate",
             ],
-            report.Faults.Select(fault => fault.Split(": ")[1]));
+            report.Faults.Select(fault => fault.Split(": ")[1]).Order(StringComparer.Ordinal));
     }
 
     private static Headless InStore(Action<SaveBuilder> save)
