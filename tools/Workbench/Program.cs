@@ -13,6 +13,7 @@ using Ashvale.Workbench.Reliability;
     ("soak", "[--minutes N]", SoakVerb.Run),
     ("weapons", "[--seeds N]", WeaponsVerb.Run),
     ("heroes", "[--seeds N] [--level L]", HeroesVerb.Run),
+    ("spells", "", SpellsVerb.Run),
     ("gallery", "DIR [FILTER] [--width W] [--height H]", GalleryVerb.Run),
     ("playthrough", "[--seed N] [--until-day D] [--diary FILE] [--verbose]", PlaythroughVerb.Run),
     ("pacing", "DIR [--plot FILE]", PacingVerb.Run),

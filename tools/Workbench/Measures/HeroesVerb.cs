@@ -42,21 +42,14 @@ public static class HeroesVerb
         game.EnterBattle();
         Base.instance.health = Base.instance.stats.health = 1e12f;
         Rng.Seed(seed);
-        double hit = EnemyPool.instance.templates[(int)EnemyPool.ID.Dino].Prototype.Get<EnemyBase>().GetTotalHealth(day) / Toughness;
-        EnemyBase.mobDamage = (float)(hit / GameData.GetPlayerStat(STAT.Damage));
+        double hit = DamageMeter.SetToughness(Toughness, GameData.GetPlayerStat(STAT.Damage));
 
         var meter = new DamageMeter();
-        var inPlay = new Dictionary<EnemyBase, float>();
         for (float played = 0; played < Seconds; played += game.FrameSeconds)
         {
             game.Step();
             meter.Read(AIController.FindClosestEnemy() is not null);
-            foreach (var enemy in DamageMeter.Enemies)
-            {
-                inPlay[enemy] = enemy.IsInPlay() ? inPlay.GetValueOrDefault(enemy) + game.FrameSeconds : 0;
-                if (inPlay[enemy] > Stay)
-                    enemy.Despawn();
-            }
+            meter.Dismiss(Stay);
         }
 
         return meter.PerSecond / hit;

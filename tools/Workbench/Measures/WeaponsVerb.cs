@@ -47,8 +47,7 @@ public static class WeaponsVerb
         Rng.Seed(seed);
 
         // Tough enemies keep the strongest weapon as busy as the weakest.
-        double health = EnemyPool.instance.templates[(int)EnemyPool.ID.Dino].Prototype.Get<EnemyBase>().GetTotalHealth(day);
-        EnemyBase.mobDamage = (float)(health / Toughness / (GameData.GetRawPlayerStat(STAT.Damage) + day));
+        DamageMeter.SetToughness(Toughness, plainHit: GameData.GetRawPlayerStat(STAT.Damage) + day);
         var meter = new DamageMeter();
         for (float played = 0; played < Seconds; played += game.FrameSeconds)
         {
