@@ -54,6 +54,19 @@ public class WeaponTests
         }
     }
 
+    /// <summary>Their bubbles overlap there, and a weapon that never got through would leave the day without an end.</summary>
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void AutoPlayClearsAPileOfTardsAtTheWall(int id)
+    {
+        using var game = Headless.Start(save => save.OnDay(30).WithWeapon(id, level: 30).WithStat(STAT.Damage, 40));
+        game.EnterAutoBattle(waves: false);
+        for (int i = 0; i < 10; i++)
+            Arena.Spawn(EnemyPool.ID.Tard, x: -4 + 0.4f * i, y: -1 + 0.1f * i);
+
+        game.PlayUntil(() => EnemyBase.count == 0, seconds: 120);
+    }
+
     [Theory]
     [InlineData(8)]
     [InlineData(20)]

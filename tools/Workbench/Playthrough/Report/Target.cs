@@ -19,7 +19,7 @@ public sealed record Target(string Name, Func<Diary, double> Measure, double Lea
         new("First expedition, in seconds", diary => diary.Expeditions.FirstOrDefault()?.Seconds ?? double.PositiveInfinity, 30, 180),
         new("Best day at 5:00 on EASY", FiveMinutesOnEasy, Most: 199),
         new("Stats, skills and spells never bought", diary => diary.NeverBought.Count, Most: 0),
-        new("Most enemies alive", diary => diary.MostAlive, Most: 600),
+        new("Most enemies alive, in any mode", diary => diary.MostAlive, Most: 600),
         new("Rewinds", diary => diary.Rewinds.Count),
         new("Defeats", diary => diary.Days[^1].Defeats),
     ];
