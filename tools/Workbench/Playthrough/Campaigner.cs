@@ -15,7 +15,7 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
     private const int DefeatsBeforeRewind = 3;
 
     /// <summary>Until the climb has gone further than the last one, the player holds out this much longer.</summary>
-    private const int Stubbornness = 3;
+    private const int Stubbornness = 4;
 
     private const int DaysPerBoss = 5;
 
