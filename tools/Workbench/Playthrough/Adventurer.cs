@@ -69,8 +69,7 @@ public sealed class Adventurer(Hands hands, Chronicler chronicler)
 
     private void Finish(Battle battle, string exit)
     {
-        if (!GameStateHandler.IsState(GameStateHandler.State.Defeat))
-            battle.Leave(exit);
+        battle.Leave(exit);
         Game.Play(2);
     }
 }

@@ -56,10 +56,13 @@ public sealed class Battle
         return true;
     }
 
-    /// <summary>Takes a way out of the pause screen.</summary>
+    /// <summary>Takes a way out of the pause screen, unless the battle is over or ends under the player's finger.</summary>
     public void Leave(string exit)
     {
-        hands.Tap("Hud/Pause");
+        if (GameStateHandler.IsState(State.Game))
+            hands.Tap("Hud/Pause");
+        if (!GameStateHandler.IsState(State.Paused))
+            return;
         hands.Tap($"Paused/{exit}");
         hands.Confirm();
     }

@@ -65,7 +65,7 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
         if (GameStateHandler.IsState(State.Victory))
             return Celebrate(goesOn && day % DaysPerBoss != 0);
         if (!goesOn)
-            battle.Leave("Home");
+            GoHome(battle);
         return goesOn;
     }
 
@@ -73,11 +73,17 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
     {
         Setbacks++;
         chronicler.OnDefeat();
+        GoHome(battle);
+        return false;
+    }
+
+    private void GoHome(Battle battle)
+    {
+        battle.Leave("Home");
         if (GameStateHandler.IsState(State.Defeat))
             hands.Tap("Defeat/Home");
-        else
-            battle.Leave("Home");
-        return false;
+        else if (GameStateHandler.IsState(State.Victory))
+            Celebrate(wantsMore: false);
     }
 
     private bool Celebrate(bool wantsMore)
