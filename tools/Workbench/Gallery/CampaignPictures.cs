@@ -60,12 +60,7 @@ public static class CampaignPictures
     {
         using var game = Headless.Start(save => Veteran(save.OnDay(50)).WithRewinds(1));
         game.EnterBattle();
-        game.Play(14);
-        game.PressAt(new Vector2(200, -40));
-        game.Play(1.2);
-        album.Take("campaign-battle");
-        game.Release();
-
+        game.Play(15);
         game.Tap("Hud/Pause");
         game.Play(0.5);
         album.Take("campaign-pause");

@@ -37,7 +37,7 @@ public static class FieldTemplates
 
     public static readonly Template HealthBar = new("Health Bar", root => root.Add(new EnemyHealthBar
     {
-        barFill = root.Add(new WorldBar { color = Palette.Red, frameColor = Palette.Ink.WithAlpha(0.6f), order = BarOrder }),
+        barFill = root.Add(new WorldBar { color = Palette.Red, frameColor = Palette.Ink.WithAlpha(0.8f), order = BarOrder }),
     }));
 
     public static readonly Template Gold = Pickup(Resource.GOLD, textOffset: 0.5f, look =>

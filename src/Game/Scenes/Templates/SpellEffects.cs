@@ -17,7 +17,7 @@ internal static class SpellEffects
     /// <summary>Where the three pillars stand about the aim.</summary>
     public static readonly Vector2[] Pillars = [new(0, 1.3f), new(-2, -0.8f), new(2, -0.8f)];
 
-    public static DoTEffect Burn => new() { tickRate = 0.5f, damageColor = Fire, statusEffectColor = Color.Hex("#ff5a1e") };
+    public static DoTEffect Burn => new() { tickRate = 0.5f, damageColor = Fire, statusEffectColor = Color.Hex("#ff460a80") };
 
     public static void Gust(SceneObject root) =>
         root.Sweeps(root.Add(new TravellingKnockbackTrigger { damageColor = Wind }), "spells/gust", new Vector2(1, 2.75f));

@@ -73,7 +73,7 @@ internal static class MobClips
     private static Clip Slide() => new Clip(1.3f, loop: true)
         .Squash("body", (0, 1), (0.3f, 1.22f), (0.42f, 0.66f, Ease.In), (0.7f, 0.9f), (0.85f, 1.06f), (1, 1))
         .Rotate("body", (0, 0), (0.3f, -7), (0.45f, 3), (1, 0))
-        .ScaleX("tail", (0.3f, 0.6f), (0.5f, 1.8f), (1, 0.6f))
+        .ScaleX("tail", (0.3f, 0.6f), (0.5f, 1.15f), (1, 0.6f))
         .MoveY("crest", (0, 0), (0.3f, -4), (0.5f, 16), (1, 0))
         .Raise(0.33f, EnemyCues.Lunge);
 
