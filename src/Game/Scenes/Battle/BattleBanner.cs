@@ -1,6 +1,6 @@
 namespace Ashvale.Game.Scenes.Battle;
 
-/// <summary>An announcement across the field that pops in and fades by itself. It keeps real time, to be legible on a fast day.</summary>
+/// <summary>An announcement over the horizon that pops in and fades by itself. It keeps real time, to be legible on a fast day.</summary>
 public static class BattleBanner
 {
     private const float HeldSeconds = 1.6f;
@@ -13,13 +13,15 @@ public static class BattleBanner
     /// <summary>Adds a hidden banner to the battle's interface, and returns what shows it.</summary>
     public static Action Add(BattleHud hud, string name, Art icon, string text, PanelStyle colors)
     {
-        var words = Kit.Row(Kit.Icon(icon, 60), Kit.Outlined(text, 40), Kit.Icon(icon, 60)).Spaced(22).At(Anchor.Center);
-        var cloth = Theme.Strip with { Top = colors.Bottom, Bottom = colors.LipColor, RimColor = colors.Top };
-        var banner = Kit.Panel(cloth).Named(name).Sized(Screen.Largest.X + 20, 82).At(Anchor.Center, y: 210).Holding(words).Untouchable();
+        var words = Kit.Row(Kit.Icon(icon, 48), Kit.Outlined(text, 34), Kit.Icon(icon, 48)).Spaced(18).At(Anchor.Center);
+        var cloth = Theme.Panel with { Top = colors.Bottom, Bottom = colors.LipColor, RimColor = colors.Top };
+
+        // No wider than its words need: it must not hide the enemies that it announces.
+        var banner = Kit.Panel(cloth).Named(name).Sized(500, 68).At(Anchor.Center, y: 214).Holding(words).Untouchable();
         hud.Canvas.Holding(banner);
 
         banner.Get<CanvasGroup>().alpha = 0;
-        var pop = words.Attach(new EaseOutBackScale { time = 0.4f, onActivate = false });
+        var pop = banner.Attach(new EaseOutBackScale { time = 0.4f, onActivate = false });
         var fade = Kit.Fade(banner, 0.4f, HeldSeconds, fadeIn: false);
         return () =>
         {
