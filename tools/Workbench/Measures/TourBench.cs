@@ -18,7 +18,7 @@ public sealed class TourBench(Scoreboard board, GameWindow window)
     private static readonly string[][] HubScreens =
     [
         ["Spells tab"], ["Weapons tab", "Weapons/Runes"], ["Weapons tab", "Weapons/Crates"], ["Heroes tab", "Summon", "Summon 1"],
-        ["Skills tab", "Skills/Rewind"], ["Walls"], ["Ranks"], ["Settings"], ["Quests"], ["Daily"], ["Trophies"], ["Battle"],
+        ["Skills tab", "Skills/Rewind"], ["Store"], ["Walls"], ["Ranks"], ["Settings"], ["Quests"], ["Daily"], ["Trophies"], ["Battle"],
     ];
 
     private readonly Stopwatch frame = new();
@@ -34,7 +34,7 @@ public sealed class TourBench(Scoreboard board, GameWindow window)
             game.Play(2);
 
             Scoreboard.Heading("The first load of each scene, with its first picture");
-            foreach (string scene in Scenes.Where(SceneDirector.SceneNames.Contains))
+            foreach (string scene in Scenes)
                 board.Add(scene, Load(scene), "ms", 500);
 
             VisitScreens();
@@ -115,11 +115,10 @@ public sealed class TourBench(Scoreboard board, GameWindow window)
 
     private void ChangeScenes()
     {
-        string[] scenes = [.. Scenes.Where(SceneDirector.SceneNames.Contains)];
         var memory = new List<double>();
         for (int change = 0; change < SceneChanges; change++)
         {
-            SceneDirector.Load(scenes[change % scenes.Length]);
+            SceneDirector.Load(Scenes[change % Scenes.Length]);
             game.Step(10);
             memory.Add(Megabytes());
         }
