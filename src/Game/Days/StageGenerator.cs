@@ -55,7 +55,7 @@ public class StageGenerator : Stage
         WorldCanvas.PrepareDamageText(averageWaveSize);
 
         for (int i = GetWaveCount(); i < total; i++)
-            leftoverGold = Saturating.Add(leftoverGold, GoldOf(wave[i], enemy[i], day));
+            leftoverGold = Saturating.Add(leftoverGold, GoldOf(GetWaveSize(i), enemy[i], day));
     }
 
     public override void SetStageProgressBar(StageProgressBar bar)
@@ -74,8 +74,8 @@ public class StageGenerator : Stage
     {
         using var _ = Rng.Preserve();
         int total = GetTotalWaveCount(stageNo);
-        return waveGen.GetWavePool(stageNo, total)
-            .Zip(enemyGen.GetEnemyList(stageNo, total), (pools, kind) => GoldOf(pools, kind, stageNo))
+        return waveGen.GetWaveMobCount(stageNo, total)
+            .Zip(enemyGen.GetEnemyList(stageNo, total), (count, kind) => GoldOf(count, kind, stageNo))
             .Aggregate(0, Saturating.Add);
     }
 
@@ -88,6 +88,6 @@ public class StageGenerator : Stage
             .Sum();
     }
 
-    private static int GoldOf(List<WavePool> pools, EnemyContent kind, int stageNo) =>
-        Saturating.Multiply(WaveSpawner.SizeOf(pools), kind.Get<EnemyBase>().GetGold(stageNo));
+    private static int GoldOf(int count, EnemyContent kind, int stageNo) =>
+        Saturating.Multiply(count, kind.Get<EnemyBase>().GetGold(stageNo));
 }

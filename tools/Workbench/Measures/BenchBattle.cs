@@ -3,15 +3,15 @@ using Ashvale.Workbench.Driver;
 namespace Ashvale.Workbench.Measures;
 
 /// <summary>A campaign battle that never ends: whoever falls is replaced, so the crowd keeps its size under steady fire.</summary>
-public sealed record BenchBattle(string Name, int Enemies, int Damage, bool WithHeroesAndSpells)
+public sealed record BenchBattle(string Name, int Enemies, int HitsToKill, bool WithHeroesAndSpells)
 {
     private const int Day = 201;
     private const int Icebreaker = 12;
     private const int PhoenixBow = 23;
 
-    public static readonly BenchBattle Crowd = new("crowd", 500, Damage: 20_000, WithHeroesAndSpells: false);
-    public static readonly BenchBattle Late = new("late", 500, Damage: 300, WithHeroesAndSpells: true);
-    public static readonly BenchBattle Horde = new("horde", 2000, Damage: 300, WithHeroesAndSpells: true);
+    public static readonly BenchBattle Crowd = new("crowd", 500, HitsToKill: 5, WithHeroesAndSpells: false);
+    public static readonly BenchBattle Late = new("late", 500, HitsToKill: 100, WithHeroesAndSpells: true);
+    public static readonly BenchBattle Horde = new("horde", 2000, HitsToKill: 100, WithHeroesAndSpells: true);
     public static readonly BenchBattle[] All = [Crowd, Late, Horde];
 
     // The shielded kind comes last: only spells and heroes get through hundreds of shields, so the plain crowd leaves it out.
@@ -31,8 +31,7 @@ public sealed record BenchBattle(string Name, int Enemies, int Damage, bool With
         var game = Headless.Start(save =>
         {
             save.OnDay(Day).WithWeapon(WithHeroesAndSpells ? PhoenixBow : Icebreaker, level: Day)
-
-                .WithStat(STAT.Damage, Damage).WithStat(STAT.FireRate, 60).WithStat(STAT.Mana, 54)
+                .WithStat(STAT.Damage, 300).WithStat(STAT.FireRate, 60).WithStat(STAT.Mana, 54)
                 .WithStat(STAT.ProjectileCount, 20).WithStat(STAT.CriticalRate, 30);
             if (!WithHeroesAndSpells)
                 return;
@@ -42,6 +41,10 @@ public sealed record BenchBattle(string Name, int Enemies, int Damage, bool With
                 save.WithSpell(spell, level: 5);
         });
         game.EnterAutoBattle(waves: false);
+
+        // The fight stays the same however the days are balanced.
+        double health = EnemyPool.GetPool(Kinds[0]).template!.Prototype.Get<EnemyBase>().GetTotalHealth(Day);
+        EnemyBase.mobDamage = (float)(health / HitsToKill / GameData.GetPlayerStat(STAT.Damage));
         spellBar = game.Running<SpellHUD>();
         return game;
     }
