@@ -16,14 +16,20 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
     /// <summary>The area in pixels of an image that is quick to make.</summary>
     private const float QuickArea = 160 * 160;
 
+    /// <summary>A picture of more shapes than this is slow to rasterise at any size.</summary>
+    private const int ManyShapes = 300;
+
     private static readonly Lock Parser = new();
 
     private string? unparsed = source;
     private volatile SKPicture? picture;
+    private volatile Raster? sketch;
     private Task<Raster>? coming;
 
     /// <summary>From small to large.</summary>
     public List<Raster> Rasters { get; } = [];
+
+    private float QuickScale => MathF.Sqrt(QuickArea / Math.Max(1, Prepare().CullRect.Width * Prepare().CullRect.Height));
 
     public SKPicture Prepare()
     {
@@ -31,6 +37,13 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
             return picture;
         lock (Parser)
             return picture ??= Parse();
+    }
+
+    /// <summary>Parses the picture and, if even its stand-in would stall a frame, makes that too. May be called from any thread.</summary>
+    public void PrepareAhead()
+    {
+        if (Prepare().ApproximateOperationCount > ManyShapes && QuickScale < 1)
+            sketch = Rasterise(QuickScale, Screen.Scale);
     }
 
     /// <summary>The best image there is for drawing at <paramref name="scale"/> window pixels to a pixel of art.</summary>
@@ -65,13 +78,16 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
         // Sizes go in half octaves from the window's own scale, so art at its natural size maps pixel to pixel.
         float screenScale = Screen.Scale;
         float scale = screenScale * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted / screenScale / MostMagnified)) / 2);
-        var bounds = Prepare().CullRect;
-        float quickScale = MathF.Sqrt(QuickArea / Math.Max(1, bounds.Width * bounds.Height));
-        if (!RasterCache.MayStandIn || scale <= quickScale)
+        if (!RasterCache.MayStandIn || scale <= QuickScale)
             return Keep(Rasterise(scale, screenScale));
 
         coming ??= Begin(scale, screenScale);
-        return Rasters.Count > 0 ? Rasters[^1] : Keep(Rasterise(quickScale, screenScale));
+        if (Rasters.Count > 0)
+            return Rasters[^1];
+
+        var standIn = sketch ?? Rasterise(QuickScale, screenScale);
+        sketch = null;
+        return Keep(standIn);
     }
 
     private Task<Raster> Begin(float scale, float screenScale) => Task.Run(() => Rasterise(scale, screenScale));

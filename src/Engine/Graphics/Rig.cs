@@ -25,9 +25,9 @@ internal sealed class Rig(Rect bounds, Rig.Part[] parts, Rig.Piece[] pieces, Cut
 
     public void Prepare()
     {
-        whole.Prepare();
+        whole.PrepareAhead();
         foreach (var piece in pieces)
-            piece.Cutout?.Prepare();
+            piece.Cutout?.PrepareAhead();
     }
 
     public readonly record struct Part(string Name, int Parent, Vector2 Pivot, bool Hidden);

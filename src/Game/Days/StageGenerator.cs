@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ashvale.Game.Days;
 
 /// <summary>An ordinary campaign day, worked out from its number.</summary>
@@ -72,20 +74,30 @@ public class StageGenerator : Stage
 
     public override int GetGold(int stageNo)
     {
-        using var _ = Rng.Preserve();
-        int total = GetTotalWaveCount(stageNo);
-        return waveGen.GetWaveMobCount(stageNo, total)
-            .Zip(enemyGen.GetEnemyList(stageNo, total), (count, kind) => GoldOf(count, kind, stageNo))
-            .Aggregate(0, Saturating.Add);
+        int gold = 0;
+        foreach (var (kind, count) in Census(stageNo))
+            gold = Saturating.Add(gold, GoldOf(count, kind, stageNo));
+        return gold;
     }
 
     public override double GetTotalHealth(int stageNo)
     {
+        double health = 0;
+        foreach (var (kind, count) in Census(stageNo))
+            health += count * kind.Get<EnemyBase>().GetTotalHealth(stageNo);
+        return health;
+    }
+
+    /// <summary>How many of each kind a whole day holds. Idle progress asks this of hundreds of days at once.</summary>
+    private Dictionary<EnemyContent, int> Census(int stageNo)
+    {
         using var _ = Rng.Preserve();
-        int total = GetTotalWaveCount(stageNo);
-        return waveGen.GetWaveMobCount(stageNo, total)
-            .Zip(enemyGen.GetEnemyList(stageNo, total), (count, kind) => count * kind.Get<EnemyBase>().GetTotalHealth(stageNo))
-            .Sum();
+        int[] counts = waveGen.GetWaveMobCount(stageNo, GetTotalWaveCount(stageNo));
+        var kinds = enemyGen.GetEnemyList(stageNo, counts.Length);
+        var census = new Dictionary<EnemyContent, int>();
+        for (int i = 0; i < counts.Length; i++)
+            CollectionsMarshal.GetValueRefOrAddDefault(census, kinds[i], out bool _) += counts[i];
+        return census;
     }
 
     private static int GoldOf(int count, EnemyContent kind, int stageNo) =>

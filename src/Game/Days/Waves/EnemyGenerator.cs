@@ -14,7 +14,7 @@ public class EnemyGenerator
     public virtual List<EnemyContent> GetEnemyList(int stageNo, int waveCount)
     {
         var eligible = GetEnemy(stageNo);
-        var list = new List<EnemyContent>();
+        var list = new List<EnemyContent>(waveCount);
         if (waveCount > 0 && eligible[^1].stage == stageNo)
             list.Add(eligible[^1].template);
         Rng.Seed(stageNo);
