@@ -18,6 +18,3 @@ sound("revive", LOUD - 1, lambda: (
 sound("new_record", MEDIUM + 1, lambda: phrase(TRUMPET, "ddd[dg]6", 0.08) + phrase(GLOCKENSPIEL, "z3GBdg4", 0.08) * 0.6)
 sound("wall_hit", SOFT + 1, lambda: thud(95, 0.17) + knock(240) * 0.5 + rubble(4, 0.14) * 0.45, takes=4)
 sound("wall_break", LOUD, lambda: (boom(1.2, 55) + rubble(34, 1.3, 330) * 0.7 + rumble(1.7).strike(0.05, 3) * 0.5).room(0.9))
-sound("spell_ready", FAINT, lambda: chimes("D6 A6", 0.05, 0.3).room())
-sound("no_mana", SOFT, lambda: (
-    sine([520, 190], 0.22, vibrato=(24, 0.06), fm=(2, 0.7)).strike(0.005, 3) + whoosh([2500, 700], 0.2, 0.1) * 0.3))

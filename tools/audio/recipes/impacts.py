@@ -10,5 +10,4 @@ sound("fire", FAINT + 2, lambda: fire(0.28, [2200, 400]).strike(0.008, 3) + thud
 sound("ice", FAINT + 1, lambda: snap(3200, 0.04) + shards(4, 0.09) * 0.7, takes=3)
 sound("zap", FAINT + 1, lambda: spark(0.15, 150).strike(0.002, 3), takes=3)
 sound("splash", FAINT + 2, lambda: noise(0.2).band([2400, 700], 1).rough(80).strike(0.006, 4) + bubbles(4, 0.15) * 0.6, takes=3)
-sound("bounce", FAINT, lambda: knock(620, 0.05) + pop(330, 0.07) * 0.7, takes=3)
 sound("bubble", FAINT + 2, lambda: pop(480, 0.07) + snap(2400, 0.012) * 0.3, takes=3)

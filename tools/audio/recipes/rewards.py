@@ -40,11 +40,9 @@ sound("rune_reveal", MEDIUM, lambda: (burst(0.6) * 0.8 + chimes("D5 A5 D6 E6 A6"
 sound("rune_dust", MEDIUM - 2, lambda: rubble(6, 0.15, 700) + shards(10, 0.4, 3600) * 0.4 + whoosh([5000, 2500], 0.5, 0.15) * 0.3)
 sound("summon", MEDIUM, lambda: (
     phrase(HARP, "G,CDGCDGcDGcdGcdgcdgc'd'g'", 0.055) + phrase(OOHS, "[G,DGc]", 1.3) * 0.6 + whoosh([300, 3500], 1.3, 0.9) * 0.35))
-sound("card_flip", SOFT, lambda: whoosh([1200, 3800], 0.09, 0.7) * 0.7 + snap(2000).at(0.07) + pop(560).at(0.07) * 0.5, takes=3)
 sound("ascend", LOUD - 1, lambda: (
     phrase(CHOIR, "[F,CA]3[G,DB]3[CGe]9", 0.12) + phrase(HARP, "F,CFAcfG,DGBdg[cegc']8", 0.06) * 0.8 + burst(1.4).at(0.72)))
 sound("catalyst", MEDIUM, lambda: (bubbles(6, 0.25, 520) * 0.6 + chimes("E5 A5 B5 E6", 0.07, 0.7).at(0.1) + burst(0.5) * 0.5).room(0.8))
-sound("level_up", MEDIUM, lambda: phrase(MARIMBA, "CEGc", 0.06) + chimes("G5 C6 E6 G6", 0.06, 0.6).at(0.12).room() * 0.7)
 sound("rewind", LOUD - 1, lambda: (
     chimes("C4 G4 C5 E5 G5 B5 D6", 0.12, 1).room(1, 0.5).reverse().full() * 0.7 + whoosh([200, 3500], 2.2, 0.93) * 0.4
     + series([0.3 * 0.87 ** i for i in range(20)], lambda i: knock(900 - 220 * (i % 2), 0.05)) * 0.5
