@@ -7,7 +7,7 @@ namespace Ashvale.Workbench.Playthrough;
 public sealed class Campaigner(Hands hands, Chronicler chronicler)
 {
     /// <summary>A day that drags on for longer than this is given up, and counts as a defeat.</summary>
-    private const float PatienceSeconds = 300;
+    private const float PatienceSeconds = 720;
 
     /// <summary>A wall that ends a day with less of its health calls for upgrades.</summary>
     private const float Comfortable = 0.8f;
