@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconSide = 128;
 
     private readonly WindowSurface surface;
+    private readonly Housekeeping housekeeping = new();
     private bool closed;
 
     private GameWindow(WindowSurface surface)
@@ -75,6 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         draw(canvas);
         surface.Present();
+        housekeeping.AfterFrame();
     }
 
     public void PollEvents()

@@ -7,7 +7,7 @@ internal sealed unsafe class GlSurface : WindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long ScratchBudgetBytes = 32 * 1024 * 1024;
+    private const long ScratchBudgetBytes = 16 * 1024 * 1024;
 
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;

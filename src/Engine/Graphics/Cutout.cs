@@ -46,10 +46,10 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
             sketch = Rasterise(QuickScale, Screen.Scale);
     }
 
-    /// <summary>The best image there is for drawing at <paramref name="scale"/> window pixels to a pixel of art.</summary>
-    public Raster At(float scale)
+    /// <summary>The best image there is for drawing at <paramref name="scale"/> window pixels to a pixel of art, if any.</summary>
+    public Raster? At(float scale)
     {
-        if (coming is { IsCompleted: true } arrived)
+        if (coming is { IsCompleted: true } arrived && !RasterCache.IsFrameLate)
         {
             coming = null;
             Keep(arrived.GetAwaiter().GetResult());
@@ -57,7 +57,7 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
 
         scale = Math.Max(scale, Screen.Scale / 4);
         var raster = Fitting(scale) ?? Make(scale);
-        raster.LastDrawn = RasterCache.Frame;
+        raster?.LastDrawn = RasterCache.Frame;
         return raster;
     }
 
@@ -73,8 +73,11 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
         return null;
     }
 
-    private Raster Make(float wanted)
+    private Raster? Make(float wanted)
     {
+        if (RasterCache.IsFrameLate)
+            return Rasters.Count > 0 ? Rasters[^1] : null;
+
         // Sizes go in half octaves from the window's own scale, so art at its natural size maps pixel to pixel.
         float screenScale = Screen.Scale;
         float scale = screenScale * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted / screenScale / MostMagnified)) / 2);

@@ -52,7 +52,9 @@ public sealed class Painter
         if (tint.Color.A <= 0.004f || !(scale > 0.001f) || !float.IsFinite(scale))
             return;
 
-        var raster = cutout.At(scale);
+        if (cutout.At(scale) is not { } raster)
+            return;
+
         if (tint != imageTint)
             ApplyTint(tint);
         SetMatrix(raster.ToArt * matrix);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Ashvale.Engine.Graphics;
@@ -5,11 +6,13 @@ namespace Ashvale.Engine.Graphics;
 /// <summary>Keeps the rasterised art within a budget that grows with the window, freeing what has been out of sight the longest.</summary>
 internal static class RasterCache
 {
-    private const float BudgetBytesAt720p = 48 * 1024 * 1024;
+    private const float BudgetBytesAt720p = 36 * 1024 * 1024;
 
+    private static readonly TimeSpan TimeForNewImages = TimeSpan.FromMilliseconds(8);
     private static readonly List<Raster> All = [];
     private static GRContext? gpu;
     private static long bytes;
+    private static long? firstAddedAt;
 
     public static Atlas Atlas { get; } = new();
 
@@ -19,8 +22,12 @@ internal static class RasterCache
     /// <summary>Whether an image of the wrong size may be drawn for a few frames. True in the window, false for pictures.</summary>
     public static bool MayStandIn { get; private set; }
 
+    /// <summary>This frame has spent its time on new images; the rest wait for the next.</summary>
+    public static bool IsFrameLate => MayStandIn && firstAddedAt is { } start && Stopwatch.GetElapsedTime(start) > TimeForNewImages;
+
     public static void Add(Raster raster)
     {
+        firstAddedAt ??= Stopwatch.GetTimestamp();
         if (gpu is not null)
             raster.Upload(gpu);
         All.Add(raster);
@@ -35,7 +42,7 @@ internal static class RasterCache
 
     public static void BeginFrame(SKCanvas canvas, bool mayStandIn)
     {
-        (gpu, MayStandIn) = (canvas.Context as GRContext, mayStandIn);
+        (gpu, MayStandIn, firstAddedAt) = (canvas.Context as GRContext, mayStandIn, null);
         Atlas.Update(gpu);
         float budget = BudgetBytesAt720p * Math.Max(1, Screen.Scale * Screen.Scale);
         if (bytes > budget)

@@ -33,7 +33,7 @@ public sealed class TourBench(Scoreboard board, GameWindow window)
             game.AfterFrame = Draw;
             game.Play(2);
 
-            Scoreboard.Heading("The first load of each scene, with its first picture");
+            Scoreboard.Heading("The first load of each scene, with its first two frames");
             foreach (string scene in Scenes)
                 board.Add(scene, Load(scene), "ms", 500);
 
@@ -61,7 +61,7 @@ public sealed class TourBench(Scoreboard board, GameWindow window)
     private double Load(string scene)
     {
         SceneDirector.Load(scene);
-        double time = Scoreboard.Milliseconds(() => game.Step());
+        double time = Scoreboard.Milliseconds(() => game.Step(2));
         game.AwaitScene(scene);
         return time;
     }
