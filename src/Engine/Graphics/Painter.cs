@@ -9,10 +9,13 @@ public sealed class Painter
     private const float FilterLevels = 31;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // It works on premultiplied colour as it comes, which a colour matrix would first have to divide out.
+    private static readonly SKRuntimeEffect TintEffect = SKRuntimeEffect.CreateColorFilter(
+        "uniform half3 times, plus; half4 main(half4 c) { return half4(min(c.rgb * times + plus * c.a, c.a), c.a); }", out _);
+
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true };
     private readonly Dictionary<int, SKColorFilter> filters = [];
-    private readonly float[] filterMatrix = new float[20];
     private Tint imageTint = Tint.None;
 
     internal SKCanvas Canvas { get; set; } = null!;
@@ -91,13 +94,10 @@ public sealed class Painter
             filters.Clear();
         }
 
-        for (int channel = 0; channel < 3; channel++)
-        {
-            filterMatrix[channel * 6] = (key >> (5 * channel) & 31) / FilterLevels;
-            filterMatrix[channel * 5 + 4] = (key >> (15 + 5 * channel) & 31) / FilterLevels;
-        }
+        using var uniforms = new SKRuntimeEffectUniforms(TintEffect) { ["times"] = Channels(key), ["plus"] = Channels(key >> 15) };
+        return filters[key] = TintEffect.ToColorFilter(uniforms);
 
-        filterMatrix[18] = 1;
-        return filters[key] = SKColorFilter.CreateColorMatrix(filterMatrix);
+        static float[] Channels(int levels) =>
+            [(levels & 31) / FilterLevels, (levels >> 5 & 31) / FilterLevels, (levels >> 10 & 31) / FilterLevels];
     }
 }
