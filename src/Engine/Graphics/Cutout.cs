@@ -17,7 +17,7 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
     private const float QuickArea = 160 * 160;
 
     /// <summary>A picture of more shapes than this is slow to rasterise at any size.</summary>
-    private const int ManyShapes = 300;
+    private const int ManyShapes = 100;
 
     private static readonly Lock Parser = new();
 
@@ -49,7 +49,7 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
     /// <summary>The best image there is for drawing at <paramref name="scale"/> window pixels to a pixel of art, if any.</summary>
     public Raster? At(float scale)
     {
-        if (coming is { IsCompleted: true } arrived && !RasterCache.IsFrameLate)
+        if (coming is { IsCompleted: true } arrived && RasterCache.HasTimeForNewImage())
         {
             coming = null;
             Keep(arrived.GetAwaiter().GetResult());
@@ -75,7 +75,7 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
 
     private Raster? Make(float wanted)
     {
-        if (RasterCache.IsFrameLate)
+        if (!RasterCache.HasTimeForNewImage())
             return Rasters.Count > 0 ? Rasters[^1] : null;
 
         // Sizes go in half octaves from the window's own scale, so art at its natural size maps pixel to pixel.

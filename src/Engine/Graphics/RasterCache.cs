@@ -8,11 +8,11 @@ internal static class RasterCache
 {
     private const float BudgetBytesAt720p = 36 * 1024 * 1024;
 
-    private static readonly TimeSpan TimeForNewImages = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan TimeForNewImages = TimeSpan.FromMilliseconds(4);
     private static readonly List<Raster> All = [];
     private static GRContext? gpu;
     private static long bytes;
-    private static long? firstAddedAt;
+    private static long? firstAskedAt;
 
     public static Atlas Atlas { get; } = new();
 
@@ -22,12 +22,12 @@ internal static class RasterCache
     /// <summary>Whether an image of the wrong size may be drawn for a few frames. True in the window, false for pictures.</summary>
     public static bool MayStandIn { get; private set; }
 
-    /// <summary>This frame has spent its time on new images; the rest wait for the next.</summary>
-    public static bool IsFrameLate => MayStandIn && firstAddedAt is { } start && Stopwatch.GetElapsedTime(start) > TimeForNewImages;
+    /// <summary>A frame has a little time for new images, from the first asking; the rest wait for the next frame.</summary>
+    public static bool HasTimeForNewImage() =>
+        !MayStandIn || Stopwatch.GetElapsedTime(firstAskedAt ??= Stopwatch.GetTimestamp()) < TimeForNewImages;
 
     public static void Add(Raster raster)
     {
-        firstAddedAt ??= Stopwatch.GetTimestamp();
         if (gpu is not null)
             raster.Upload(gpu);
         All.Add(raster);
@@ -42,7 +42,7 @@ internal static class RasterCache
 
     public static void BeginFrame(SKCanvas canvas, bool mayStandIn)
     {
-        (gpu, MayStandIn, firstAddedAt) = (canvas.Context as GRContext, mayStandIn, null);
+        (gpu, MayStandIn, firstAskedAt) = (canvas.Context as GRContext, mayStandIn, null);
         Atlas.Update(gpu);
         float budget = BudgetBytesAt720p * Math.Max(1, Screen.Scale * Screen.Scale);
         if (bytes > budget)
