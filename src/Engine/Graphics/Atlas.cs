@@ -12,6 +12,12 @@ internal sealed class Atlas
 
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
+    private static readonly SKPaint CopyAsLight = new()
+    {
+        BlendMode = SKBlendMode.Src,
+        ColorFilter = SKRuntimeEffect.CreateColorFilter("half4 main(half4 c) { return half4(c.rgb, 0); }", out _).ToColorFilter(),
+    };
+
     private readonly List<Raster> waiting = [];
     private readonly List<Raster> packed = [];
     private readonly List<SKRectI> shelves = [];
@@ -59,7 +65,7 @@ internal sealed class Atlas
                 break;
             }
 
-            surface.Canvas.DrawImage(raster.Image, place.X, place.Y, SKSamplingOptions.Default, Copy);
+            surface.Canvas.DrawImage(raster.Image, place.X, place.Y, SKSamplingOptions.Default, raster.NeedsAdding ? CopyAsLight : Copy);
             RasterCache.Remove(raster);
             raster.MoveTo(place);
             packed.Add(raster);

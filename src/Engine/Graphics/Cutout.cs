@@ -7,7 +7,7 @@ namespace Ashvale.Engine.Graphics;
 /// One still picture: parsed once, and rasterised once for each size at which it is seen. In the window a frame never waits for a
 /// large image: a smaller one stands in while the right one is made in the background.
 /// </summary>
-internal sealed class Cutout(string file, string source, Vector2 origin)
+internal sealed class Cutout(string file, string source, Vector2 origin, bool isLight)
 {
     private const float MostMagnified = 1.17f;
     private const float MostShrunk = 1.6f;
@@ -25,6 +25,9 @@ internal sealed class Cutout(string file, string source, Vector2 origin)
     private volatile SKPicture? picture;
     private volatile Raster? sketch;
     private Task<Raster>? coming;
+
+    /// <summary>Always drawn as light.</summary>
+    public bool IsLight => isLight;
 
     /// <summary>From small to large.</summary>
     public List<Raster> Rasters { get; } = [];

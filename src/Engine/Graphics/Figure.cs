@@ -56,7 +56,7 @@ public sealed class Figure(Art art) : Drawable
             if (part.Color.A <= 0)
                 continue;
 
-            var partTint = new Tint(tint.Color * part.Color, tint.Blend, tint.Additive || piece.Additive);
+            var partTint = tint.Times(part.Color);
             if (piece.Cutout is not null)
                 painter.Draw(piece.Cutout, part.Matrix, partTint);
             else if (part.Handle > 0)

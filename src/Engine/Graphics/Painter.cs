@@ -11,7 +11,7 @@ public sealed class Painter
 
     // It works on premultiplied colour as it comes, which a colour matrix would first have to divide out.
     private static readonly SKRuntimeEffect TintEffect = SKRuntimeEffect.CreateColorFilter(
-        "uniform half3 times, plus; half4 main(half4 c) { return half4(min(c.rgb * times + plus * c.a, c.a), c.a); }", out _);
+        "uniform half3 times, plus; half4 main(half4 c) { return half4(min(c.rgb * times + plus * c.a, max(c.rgb, c.a)), c.a); }", out _);
 
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true };
@@ -58,8 +58,9 @@ public sealed class Painter
         if (cutout.At(scale) is not { } raster)
             return;
 
-        if (tint != imageTint)
-            ApplyTint(tint);
+        var shown = raster.NeedsAdding ? tint with { Additive = true } : tint;
+        if (shown != imageTint)
+            ApplyTint(shown);
         SetMatrix(raster.ToArt * matrix);
         Canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(raster.Area.Size), Smooth, imagePaint);
         Trace?.Add((raster.Area.Size, Canvas.TotalMatrix));

@@ -11,6 +11,9 @@ internal sealed class Raster(Cutout owner, SKImage image, float scale, float scr
     /// <summary>Where it lies in <see cref="Image"/>.</summary>
     public SKRect Area { get; private set; } = SKRect.Create(image.Width, image.Height);
 
+    /// <summary>Light in the atlas has lost its alpha, so that ordinary blending adds it and it needs no batch of its own.</summary>
+    public bool NeedsAdding { get; private set; } = owner.IsLight;
+
     public bool WasOfferedToAtlas { get; set; }
     public int Bytes { get; } = image.Width * image.Height * 4;
 
@@ -41,7 +44,7 @@ internal sealed class Raster(Cutout owner, SKImage image, float scale, float scr
     public void MoveTo(SKPointI place)
     {
         Image.Dispose();
-        Area = SKRect.Create(place, Area.Size);
+        (Area, NeedsAdding) = (SKRect.Create(place, Area.Size), false);
     }
 
     /// <summary>Has the cutout make this size anew when it is next needed.</summary>

@@ -6,13 +6,17 @@ namespace Ashvale.Engine.Graphics;
 /// <summary>Keeps the rasterised art within a budget that grows with the window, freeing what has been out of sight the longest.</summary>
 internal static class RasterCache
 {
-    private const float BudgetBytesAt720p = 36 * 1024 * 1024;
+    private const float BudgetBytesAt720p = 30 * 1024 * 1024;
 
-    private static readonly TimeSpan TimeForNewImages = TimeSpan.FromMilliseconds(4);
+    /// <summary>A scene's first frames are behind the curtain, where being complete matters more than being smooth.</summary>
+    private const int OpeningFrames = 12;
+
     private static readonly List<Raster> All = [];
     private static GRContext? gpu;
     private static long bytes;
     private static long? firstAskedAt;
+    private static SceneObject? scene;
+    private static long sceneBegan;
 
     public static Atlas Atlas { get; } = new();
 
@@ -25,6 +29,8 @@ internal static class RasterCache
     /// <summary>A frame has a little time for new images, from the first asking; the rest wait for the next frame.</summary>
     public static bool HasTimeForNewImage() =>
         !MayStandIn || Stopwatch.GetElapsedTime(firstAskedAt ??= Stopwatch.GetTimestamp()) < TimeForNewImages;
+
+    private static TimeSpan TimeForNewImages => TimeSpan.FromMilliseconds(Frame - sceneBegan <= OpeningFrames ? 20 : 4);
 
     public static void Add(Raster raster)
     {
@@ -43,6 +49,8 @@ internal static class RasterCache
     public static void BeginFrame(SKCanvas canvas, bool mayStandIn)
     {
         (gpu, MayStandIn, firstAskedAt) = (canvas.Context as GRContext, mayStandIn, null);
+        if (scene != SceneDirector.Root)
+            (scene, sceneBegan) = (SceneDirector.Root, Frame);
         Atlas.Update(gpu);
         float budget = BudgetBytesAt720p * Math.Max(1, Screen.Scale * Screen.Scale);
         if (bytes > budget)

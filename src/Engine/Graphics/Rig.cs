@@ -33,5 +33,5 @@ internal sealed class Rig(Rect bounds, Rig.Part[] parts, Rig.Piece[] pieces, Cut
     public readonly record struct Part(string Name, int Parent, Vector2 Pivot, bool Hidden);
 
     /// <summary>A run of a part's shapes. A piece without a cutout marks where the part begins, for what is hung on it.</summary>
-    public readonly record struct Piece(int Part, Cutout? Cutout, bool Additive);
+    public readonly record struct Piece(int Part, Cutout? Cutout);
 }

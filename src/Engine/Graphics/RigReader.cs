@@ -14,7 +14,7 @@ internal sealed class RigReader
     private readonly float[] viewBox;
     private readonly Dictionary<string, XElement> byId = [];
     private readonly List<Rig.Part> parts = [new(Figure.Root, -1, Vector2.Zero, false)];
-    private readonly List<Rig.Piece> pieces = [new(0, null, false)];
+    private readonly List<Rig.Piece> pieces = [new(0, null)];
 
     private RigReader(string file)
     {
@@ -67,7 +67,7 @@ internal sealed class RigReader
         if (svg.Descendants().Any(IsPart))
             ReadGroup(svg, part: 0, additive: false);
         else
-            pieces.Add(new Rig.Piece(0, whole, false));
+            pieces.Add(new Rig.Piece(0, whole));
 
         var bounds = new Rect(new Vector2(viewBox[0], -viewBox[1] - viewBox[3]), new Vector2(viewBox[0] + viewBox[2], -viewBox[1]));
         return new Rig(bounds, [.. parts], [.. pieces], whole);
@@ -93,7 +93,7 @@ internal sealed class RigReader
         void EndRun()
         {
             if (run.Count > 0)
-                pieces.Add(new Rig.Piece(part, Cut(run, group), additive));
+                pieces.Add(new Rig.Piece(part, Cut(run, group, additive)));
             run.Clear();
         }
     }
@@ -103,12 +103,12 @@ internal sealed class RigReader
         float[] pivot = Numbers(group, "data-pivot", 2);
         string name = (string?)group.Attribute("id") ?? throw new FormatException("a part has no id");
         parts.Add(new Rig.Part(name, parent, new Vector2(pivot[0], -pivot[1]), IsHidden(group)));
-        pieces.Add(new Rig.Piece(parts.Count - 1, null, false));
+        pieces.Add(new Rig.Piece(parts.Count - 1, null));
         return parts.Count - 1;
     }
 
     // The shapes keep the groups around them, for the styles they inherit, and only the definitions they use.
-    private Cutout Cut(IEnumerable<XElement> shapes, XElement group)
+    private Cutout Cut(IEnumerable<XElement> shapes, XElement group, bool isLight = false)
     {
         object content = shapes.Select(shape => new XElement(shape)).ToList();
         foreach (var around in group.AncestorsAndSelf().TakeWhile(around => around != svg))
@@ -132,6 +132,6 @@ internal sealed class RigReader
         }
 
         document.AddFirst(definitions);
-        return new Cutout(file, document.ToString(SaveOptions.DisableFormatting), new Vector2(viewBox[0], viewBox[1]));
+        return new Cutout(file, document.ToString(SaveOptions.DisableFormatting), new Vector2(viewBox[0], viewBox[1]), isLight);
     }
 }

@@ -7,7 +7,7 @@ namespace Ashvale.Workbench.Measures;
 /// <summary>The measures that need the real window: start-up, first appearances, scene loads, memory and drawing.</summary>
 public static class WindowBench
 {
-    private const int Rounds = 10, FramesPerRound = 6;
+    private const int Rounds = 15, FramesPerRound = 8, WarmUpFrames = 30;
 
     /// <summary>Takes every measure, or only that of drawing when a battle is named.</summary>
     public static void Run(Scoreboard board, BenchBattle? only)
@@ -62,7 +62,7 @@ public static class WindowBench
             if (round == 0)
                 gameTime = bareTime = sprites = 0;
 
-            for (int frame = 0; frame < FramesPerRound; frame++)
+            for (int frame = 0; frame < (round < 0 ? WarmUpFrames : FramesPerRound); frame++)
             {
                 battle.Step(game);
                 window.PollEvents();
