@@ -26,6 +26,9 @@ public static class PlayerTemplate
         .Rotate("legFront", -14).Rotate("legBack", 14).Rotate("head", -4).MoveY("head", -0.5f, 0.5f, -0.5f)
         .Rotate("cape", -10, -19, -10).Rotate("feather", 4, 14, 4).ScaleY("eyes", 0.82f);
 
+    private static readonly Clip Dust = new Clip(0.45f)
+        .Scale(Figure.Root, 0.2f, 0.55f).MoveY(Figure.Root, 0, 8).Fade(Figure.Root, 0.9f, 0).Raise(1, AnimAutoDestroy.Finished);
+
     private static readonly AnimationGraph Moves = new AnimationGraph()
         .State("Run", Run)
         .State("Idle", Idle, blend: 0.2f).FromAny("Idle", When.Trigger("Idle"), When.Is("Bow", 0))
@@ -63,8 +66,21 @@ public static class PlayerTemplate
             attackAnimTime = StabSeconds,
         };
         animator.Bind(PlayerAnim.StabEnd, character.OnStabAnimEnd);
+        KickUpDust(player, scene);
         scene.Adopt(player.With(character, new ZSort()));
         return character;
+    }
+
+    /// <summary>Puffs that rise from the archer's heels during the run-in, and stay where they rose.</summary>
+    private static void KickUpDust(SceneObject player, SceneObject ground)
+    {
+        foreach (float moment in new[] { 0.5f, 0.68f, 0.86f })
+        {
+            var puff = player.Child("Dust", new Vector3(-0.25f, 0.1f, 0.01f));
+            puff.Active = false;
+            puff.With(new Figure("walls/smoke"), new Animator(Dust), new AnimAutoDestroy(), new ReparentOnStart { parent = ground });
+            player.Add(new LerpEvent { delay = moment, timeScale = true }).events.Bind(() => puff.Active = true);
+        }
     }
 
     private static AnimationGraph Throw(this AnimationGraph graph, int variation, float lean, float dip)

@@ -13,7 +13,7 @@ internal sealed class EnemyFrame
     {
         (Root, this.id, this.stats) = (root, id, stats);
         root.Layer = (int)Layer.ENEMY;
-        Figure = root.Child("Figure").Add(new Figure(art));
+        Figure = root.Child("Figure").With(new SpriteBlendColorInit()).Add(new Figure(art));
         Anim = root.Add(new Animator(graph));
         Box = root.Add(new BoxCollider { size = size, offset = new Vector2(0, size.Y / 2) });
         root.Add<ZSort>();
