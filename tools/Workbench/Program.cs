@@ -9,6 +9,7 @@ using Ashvale.Workbench.Reliability;
 (string Name, string Usage, Func<Arguments, int> Run)[] verbs =
 [
     ("check", "", CheckVerb.Run),
+    ("bundle", "APP", BundleVerb.Run),
     ("bench", "[BATTLE] [--frames N] [--window]", BenchVerb.Run),
     ("soak", "[--minutes N]", SoakVerb.Run),
     ("weapons", "[--seeds N]", WeaponsVerb.Run),
