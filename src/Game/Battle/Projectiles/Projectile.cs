@@ -117,7 +117,7 @@ public class Projectile : Component, IContactReceiver
         if (critical && trackProjectile)
             GameplayStatistics.shotsCrit++;
 
-        DamageEnemy(enemy, GetDamage(critical) * enemy.GetDamageMultiplier(), critical ? critColor : dmgColor);
+        DamageEnemy(enemy, GetDamage(critical) * enemy.GetDamageMultiplier(), critical);
         ApplyKnockback(enemy);
         TrackProjectile();
         OnEnemyCollisionDestroyProjectile(enemy);
@@ -131,19 +131,23 @@ public class Projectile : Component, IContactReceiver
             return false;
 
         bool critical = GenerateCrit();
-        DamageEnemy(enemy, Math.Max(1, GetDamage(critical) * enemy.GetDamageMultiplier() * damageShare), critical ? critColor : dmgColor);
+        DamageEnemy(enemy, Math.Max(1, GetDamage(critical) * enemy.GetDamageMultiplier() * damageShare), critical);
         ApplyKnockback(enemy);
         DestroyProjectile();
         return true;
     }
 
-    protected virtual void DamageEnemy(EnemyBase enemy, double damage, Color color)
+    protected void DamageEnemy(EnemyBase enemy, double damage, bool critical) =>
+        DamageEnemy(enemy, damage, critical ? critColor : dmgColor, critical);
+
+    /// <summary>A critical hit's number is drawn larger, whatever its colour.</summary>
+    protected virtual void DamageEnemy(EnemyBase enemy, double damage, Color color, bool critical)
     {
         var point = GetDamageTextPosition(enemy);
         if (!enemy.OnProjectileHit(damage))
             return;
 
-        WorldCanvas.AddDamageText(point, damage, color, critical: color == critColor);
+        WorldCanvas.AddDamageText(point, damage, color, critical);
         if (hitEffect is not null)
             WorldPool.Show(hitEffect, point);
     }
