@@ -34,7 +34,7 @@ public static class StoreScreen
         var directory = StoreDirectory.Shipped;
         ResourceBar[] bars = [.. Enumerable.Range(0, (int)Resource.MAX_RESOURCE).Select(each => Kit.ResourceBar((Resource)each, 134))];
         Button[] buttons = [.. Pages.Select((_, page) => PageButton((ID)page))];
-        Box[] shelves = [.. Pages.Select((_, page) => Shelves(directory.Page((ID)page).Offers.Length))];
+        Box[] shelves = [.. Pages.Select((_, page) => Shelves(directory.CountOnSale((ID)page)))];
         shelves[(int)ID.RUBY] = Kit.Row(FreeRubiesCard.Build(bars[(int)Resource.RUBY]), RubySources().Grow());
         CanvasEvents[] pages = [.. shelves.Select(Page)];
 
