@@ -36,6 +36,9 @@ public class Projectile : Component, IContactReceiver
     /// <summary>Seconds of flight since the shot left its pool.</summary>
     protected float Age { get; private set; }
 
+    /// <summary>For a shot whose damage grows while it flies.</summary>
+    protected virtual DamageGrowth? Growth => null;
+
     protected Vector2 ExplosionPoint => Owner.Point + direction * explosionOffset;
 
     /// <summary>Halfway from the shot's centre to its tip.</summary>
@@ -51,7 +54,11 @@ public class Projectile : Component, IContactReceiver
         Owner.Rotation = angle;
     }
 
-    public virtual float GetDamage() => Math.Max(1, piercingDmgMultiplier * (float)stat.damage);
+    public virtual float GetDamage()
+    {
+        float damage = Math.Max(1, piercingDmgMultiplier * (float)stat.damage);
+        return Growth is { } growth ? damage * growth.Factor : damage;
+    }
 
     public float GetDamage(bool critical) => critical ? GetDamage() * stat.critDamage : GetDamage();
 
@@ -75,11 +82,13 @@ public class Projectile : Component, IContactReceiver
         piercingDmgMultiplier = 1;
         trackProjectile = trackProjectileAcc;
         Age = 0;
+        Growth?.Restart();
     }
 
     protected sealed override void OnPhysicsStep()
     {
         Age += Clock.PhysicsStep;
+        Growth?.Step();
         Fly();
     }
 
