@@ -51,6 +51,7 @@ public static class RunesScreen
             fusionNotif = fusionTab.Bubble(new NotificationBubble()),
         });
 
+        hub.Expect(() => fusion.runeList);
         opener.OnClick(events.Enable);
         back.OnClick(events.Disable);
         expansion.OnClick(runes.ExpandSlots);

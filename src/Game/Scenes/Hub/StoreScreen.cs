@@ -70,8 +70,7 @@ public static class StoreScreen
             expeditionNotif = buttons[(int)ID.EXPEDITION].Bubble(new NotificationBubble()),
         }).Tabs([.. buttons.Zip(pages)]);
 
-        var (summons, ascension) = (hub.Get<HeroSummonManager>(), hub.Get<AscensionPopup>());
-        (summons.storePopup, summons.store) = (events, store);
+        var ascension = hub.Get<AscensionPopup>();
         ascension.onPurchaseFail.Bind(() => hub.Confirmation.SetConfirmationPopup(
             "Not enough catalysts", $"You need more <b>{ascension.Catalyst.catalystName}</b>.\nGo to the store?", () => Open(ID.HEROES)));
         hub.Get<WeaponCrate>().storeButton.OnClick(() => Open(ID.WEAPONS));
