@@ -11,21 +11,17 @@ public class GameplayStatistics : Component
     /// <summary>Set while the player holds a weapon whose one projectile never misses.</summary>
     public static bool singleProjectile;
 
-    // Where counts go when there is no battle to count them for.
-    private static readonly double[] Discarded = new double[statCount];
-
     public readonly double[] stat = new double[statCount];
 
-    public static double mobsKilled { get => Counters[0]; set => Counters[0] = value; }
-    public static double bossesKilled { get => Counters[1]; set => Counters[1] = value; }
-    public static double shotsFired { get => Counters[2]; set => Counters[2] = value; }
-    public static double shotsCrit { get => Counters[3]; set => Counters[3] = value; }
-    public static double shotsLanded { get => Counters[4]; set => Counters[4] = value; }
-    public static double revivals { get => Counters[5]; set => Counters[5] = value; }
-    public static double spellsCasted { get => Counters[6]; set => Counters[6] = value; }
-    public static double damageDealt { get => Counters[7]; set => Counters[7] = value; }
-
-    private static double[] Counters => instance?.stat ?? Discarded;
+    // Outside a battle there is nothing to count for: what is counted then is dropped, and every counter reads 0.
+    public static double mobsKilled { get => Get(0); set => Set(0, value); }
+    public static double bossesKilled { get => Get(1); set => Set(1, value); }
+    public static double shotsFired { get => Get(2); set => Set(2, value); }
+    public static double shotsCrit { get => Get(3); set => Set(3, value); }
+    public static double shotsLanded { get => Get(4); set => Set(4, value); }
+    public static double revivals { get => Get(5); set => Set(5, value); }
+    public static double spellsCasted { get => Get(6); set => Set(6, value); }
+    public static double damageDealt { get => Get(7); set => Set(7, value); }
 
     /// <summary>In whole percent.</summary>
     public static int GetShotAccuracy() => singleProjectile ? 100 : shotsFired > 0 ? (int)(shotsLanded / shotsFired * 100 + 0.5) : 0;
@@ -44,6 +40,14 @@ public class GameplayStatistics : Component
     }
 
     public void ResetStatistics() => Array.Clear(stat);
+
+    private static double Get(int counter) => instance?.stat[counter] ?? 0;
+
+    private static void Set(int counter, double value)
+    {
+        if (instance is not null)
+            instance.stat[counter] = value;
+    }
 
     protected override void OnWake() => instance ??= this;
 

@@ -39,7 +39,7 @@ internal static class BalanceCheck
     private static void Round(CheckedEntry entry, float stageDuration, int waveCount, float wavePerStage)
     {
         entry.Require(stageDuration > 0, "stageDuration", "must be above 0");
-        entry.Positive(day => waveCount + (int)(wavePerStage * day), "waveCount", 1, CheckedEntry.LastDay);
+        entry.Positive(day => WaveSpawner.UnclampedWaveCount(waveCount, wavePerStage, day), "waveCount", 1, CheckedEntry.LastDay);
     }
 
     private static void Roster(CheckedEntry entry, RosterEntry[] roster, int firstStage)

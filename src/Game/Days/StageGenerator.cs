@@ -29,18 +29,9 @@ public class StageGenerator : Stage
     public int GetWaveCount(int stageNo) => Math.Max(1, GetTotalWaveCount(stageNo) - waveReduction);
 
     /// <summary>The waves that are generated.</summary>
-    public int GetTotalWaveCount(int stageNo) => Math.Max(1, waveCount + (int)(wavePerStage * stageNo));
+    public int GetTotalWaveCount(int stageNo) => WaveSpawner.WaveCount(waveCount, wavePerStage, stageNo);
 
     public int GetWaveSize(int waveNo) => WaveSpawner.SizeOf(wave[waveNo]);
-
-    /// <summary>How many of each kind the first waves hold. Siege kinds count 0: they are too few to be worth preparing.</summary>
-    public Dictionary<EnemyContent, int> GetWaveSizes(int waveCount)
-    {
-        var sizes = new Dictionary<EnemyContent, int>();
-        for (int i = 0; i < waveCount; i++)
-            sizes[enemy[i]] = sizes.GetValueOrDefault(enemy[i]) + (enemy[i].IsSiege() ? 0 : GetWaveSize(i));
-        return sizes;
-    }
 
     public override void Initialize()
     {
@@ -51,8 +42,7 @@ public class StageGenerator : Stage
         enemy = enemyGen.GetEnemyList(day, total);
         timeBetweenWaves = stageDuration / total;
 
-        foreach (var (kind, size) in GetWaveSizes(GetWaveCount()))
-            kind.Prepare(size);
+        WaveSpawner.Prepare(enemy, wave, GetWaveCount());
         averageWaveSize = GetWaveSize(0);
         WorldCanvas.PrepareDamageText(averageWaveSize);
 

@@ -25,6 +25,10 @@ public class StagePool
 
     /// <summary>A day's stage, never spawned, for asking about its gold and health.</summary>
     public Stage Peek(int stageNo) => GetStage(stageNo).Prototype.Get<Stage>();
+
+    /// <summary>A day's victory bonus and the drops of its waves, before any multiplier. A boss adds nothing.</summary>
+    public int GetDayGold(ResourceDirectory formula, int stageNo) =>
+        Saturating.Add(formula.GetStageGold(stageNo), Peek(stageNo).GetGold(stageNo));
 }
 
 /// <summary>A stage template and the first day that it serves.</summary>

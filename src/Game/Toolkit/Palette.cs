@@ -20,6 +20,9 @@ public static class Palette
 
     public static Color Of(RARITY rarity) => Rarities[(int)rarity];
 
+    /// <summary>The opening colour tag of a rarity's texts, or nothing for a value that is no rarity.</summary>
+    public static string TagOf(RARITY rarity) => rarity is >= RARITY.Common and <= RARITY.Legendary ? $"<color={Of(rarity).ToHex()}>" : "";
+
     public static Color Of(Resource resource) => resource switch
     {
         Resource.GOLD or Resource.KEY => Gold,

@@ -75,7 +75,7 @@ public sealed class BaseTests : IDisposable
     }
 
     [Fact]
-    public void StatisticsAreFoldedOnceAndNeverWrap()
+    public void StatisticsAreFoldedOnceNeverWrapAndAreCountedOnlyInABattle()
     {
         var record = new StatisticData { shotsFired = int.MaxValue - 1 };
         (GameplayStatistics.mobsKilled, GameplayStatistics.shotsFired, GameplayStatistics.shotsLanded) = (2.9, 3, 2);
@@ -85,5 +85,10 @@ public sealed class BaseTests : IDisposable
         GameplayStatistics.SaveStatistics(record);
 
         Assert.Equal((2, int.MaxValue, 0), (record.mobsKilled, record.shotsFired, GameplayStatistics.GetShotAccuracy()));
+
+        game.EnterHub();
+        GameplayStatistics.mobsKilled += 4;
+        GameplayStatistics.SaveStatistics(record);
+        Assert.Equal((0, 2), (GameplayStatistics.mobsKilled, record.mobsKilled));
     }
 }

@@ -57,6 +57,21 @@ public sealed class ProjectileTests : IDisposable
         Assert.Equal(critChance > 0 ? 1 : 0, GameplayStatistics.shotsCrit);
     }
 
+    // The plain and the critical colour are the same here, so only the roll can tell the numbers apart.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(100, 1.4f)]
+    public void ACriticalHitsNumberIsDrawnLargerWhateverItsColour(float critChance, float size)
+    {
+        sheet.critChance = critChance;
+        Dummy(-3);
+        Fire(new Projectile { critColor = Color.White });
+        arena.Game.Play(0.3);
+
+        var number = Assert.Single(arena.Game.Running<FloatingText>());
+        Assert.Equal((size, Color.White), (number.size, number.label.color));
+    }
+
     [Theory]
     [InlineData(-5, 1, 1)]
     [InlineData(5, -1, 0)]

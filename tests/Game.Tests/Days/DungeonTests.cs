@@ -25,6 +25,7 @@ public class DungeonTests
         Assert.Equal(("120", true), (game.TextOf("Results/Record"), game.IsShown("NewBest")));
 
         game.Tap("Results/Double");
+        game.Get<DungeonEndScreenHandler>().OnX2Bonuses();
         Assert.Equal($"{keys}x2", game.TextOf("Loot/KEY"));
         Assert.False(game.CanTap("Results/Double"));
         GameData.LoadData();

@@ -1,3 +1,5 @@
+using Ashvale.Game.Tests.Data;
+
 namespace Ashvale.Game.Tests.Home;
 
 public class SettingsTests
@@ -80,18 +82,13 @@ public class SettingsTests
     }
 
     [Fact]
-    public void TheLinkOpensOnlyOnceItHasAnAddress()
+    public void TheLinkIsShownAndOpensOnlyOnceItHasAnAddress()
     {
         using var game = Headless.InHub(save => save.OnDay(2));
         Open(game);
-        Assert.False(game.CanTap("Website"));
+        Assert.False(game.IsShown("Website"));
 
-        GameSettings.Current = new GameSettings
-        {
-            saveKey = GameSettings.Current.saveKey,
-            leaderboards = GameSettings.Current.leaderboards,
-            linkUrl = "https://example.com/",
-        };
+        Addresses.Use(linkUrl: "https://example.com/");
         game.EnterHub();
         Open(game);
         game.Tap("Website");

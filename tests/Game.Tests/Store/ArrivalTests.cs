@@ -1,27 +1,35 @@
 using Ashvale.Game.Scenes.Services;
+using Ashvale.Game.Tests.Data;
 
 namespace Ashvale.Game.Tests.Store;
 
 public class ArrivalTests
 {
     [Theory]
-    [InlineData(30, false)]
-    [InlineData(31, true)]
-    public void AttendanceComesFirstAndThenTheReviewPromptUntilItIsAnswered(int day, bool prompted)
+    [InlineData(30, "https://example.org/review", false)]
+    [InlineData(31, "https://example.org/review", true)]
+    [InlineData(31, "", false)]
+    public void AttendanceComesFirstAndThenTheReviewPromptUntilItIsAnswered(int day, string address, bool prompted)
     {
         using var game = Headless.InHub(save => save.OnDay(day).WithAttendanceDue().With(() => GameData.profile.data.reviewPrompt = false));
+        Addresses.Use(reviewUrl: address);
+        game.EnterHub();
         game.Play(1);
         Assert.False(game.IsShown("Review prompt"));
         game.Tap("Attendance board/Close");
         Assert.Equal(prompted, game.IsShown("Review prompt"));
         if (!prompted)
+        {
+            GameData.LoadData();
+            Assert.False(GameData.profile.data.reviewPrompt);
             return;
+        }
 
         game.Play(0.5);
         game.Tap("Write a review");
         GameData.LoadData();
         Assert.True(GameData.profile.data.reviewPrompt);
-        Assert.Empty(game.Device.OpenedUrls);
+        Assert.Equal([new Uri(address)], game.Device.OpenedUrls);
     }
 
     [Fact]

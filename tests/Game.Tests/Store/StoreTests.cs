@@ -47,10 +47,10 @@ public class StoreTests
     }
 
     [Theory]
-    [InlineData(-49, "2d LEFT")]
-    [InlineData(-1.5, "1h LEFT")]
-    [InlineData(0.01, null)]
-    public void ATimedOfferCountsDownToEightOnItsDate(double hoursAfterExpiry, string? countdown)
+    [InlineData(-49, "2d LEFT", 4)]
+    [InlineData(-1.5, "1h LEFT", 4)]
+    [InlineData(0.01, null, 3)]
+    public void ATimedOfferCountsDownToEightOnItsDateAndThenLeavesNoGap(double hoursAfterExpiry, string? countdown, int columns)
     {
         string date = ((StoreTimedItemData)StoreDirectory.Shipped.packsPage[0]).expireDate;
         using var game = Headless.Start(save => save.OnDay(20));
@@ -60,6 +60,8 @@ public class StoreTests
         game.EnterHub();
 
         Assert.Equal(countdown, game.Running<TimedStorePurchase>().SingleOrDefault()?.countdownText.Text);
+        var packs = game.Get<Game.Store.Offers.Store>().tabRectTransform[(int)Game.Store.Offers.Store.ID.PACKS];
+        Assert.Equal(columns, packs.Get<GridLayout>().columns);
     }
 
     [Theory]

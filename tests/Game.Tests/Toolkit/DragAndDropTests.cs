@@ -16,22 +16,25 @@ public sealed class DragAndDropTests : IDisposable
         var list = Kit.ScrollList(Kit.Column(row), out view).Sized(300, 400).At(Anchor.Center);
         drag = Kit.DragAndDrop(view);
         row.Attach(new PointerRelay()).Down.Bind(_ => drag.Hold(() => drag.Begin("icons/gold", removable: true, drops.Add)));
-        var (open, locked) = (Slot(-400, 1), Slot(-300, 2));
+        var (open, locked, rim) = (Slot(-400, 1), Slot(-300, 2), Slot(620, 3));
         locked.Enabled = false;
         var bin = Kit.Group("Bin", Kit.RemovalArea(drag)).Sized(200).At(Anchor.Center, x: 400);
-        game.Stage(root => root.Adopt(Kit.Layer("Screen", Depth.Scene, list, open, locked, bin, drag).Owner));
+        game.Stage(root => root.Adopt(Kit.Layer("Screen", Depth.Scene, list, open, locked, rim, bin, drag).Owner));
 
         DropTarget Slot(float x, int number) => Kit.Panel(Theme.Well).Sized(80).At(Anchor.Center, x).DropTarget(drag, number);
     }
 
+    // The last slot runs off the right of the screen.
     [Theory]
-    [InlineData(-400, 1, false)]
-    [InlineData(-300, -1, false)]
-    [InlineData(400, -1, true)]
-    [InlineData(0, -1, false)]
-    [InlineData(640, -1, false)]
-    public void ADragEndsOnceAndIsNeitherAClickNorAScroll(float x, int slot, bool removed)
+    [InlineData(-400, false, 1, false)]
+    [InlineData(-300, false, -1, false)]
+    [InlineData(400, false, -1, true)]
+    [InlineData(0, false, -1, false)]
+    [InlineData(640, false, -1, false)]
+    [InlineData(640, true, 3, false)]
+    public void ADragEndsOnceAndIsNeitherAClickNorAScroll(float x, bool dropAtEdge, int slot, bool removed)
     {
+        drag.dropAtEdge = dropAtEdge;
         game.PressAt(new Vector2(0, -100));
         game.Play(1.1);
         game.GlideTo(new Vector2(x, 0));

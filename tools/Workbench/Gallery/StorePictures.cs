@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ashvale.Workbench.Driver;
 
 namespace Ashvale.Workbench.Gallery;
@@ -25,6 +26,26 @@ public static class StorePictures
         game.Tap("Offers/Buy#3");
         game.Play(0.5);
         album.Take("store-confirmation");
+    }
+
+    /// <summary>The packs page once its timed offers have ended: the cards close up, with no gaps where they stood.</summary>
+    [Pictures]
+    public static void EndedOffer(Album album)
+    {
+        var ended = StoreDirectory.Shipped.packsPage.OfType<StoreTimedItemData>().Max(offer => Expiry(offer.expireDate));
+        using var game = Headless.Start(save => save.OnDay(84).WithRubies(1350));
+        game.Calendar.UtcNow = new(ended.AddDays(1), TimeSpan.Zero);
+        game.EnterHub();
+
+        // A new day greets the player first.
+        game.Play(1);
+        game.Tap("Attendance board/Close");
+        game.Tap("Buttons/Store");
+        game.Tap("Store screen/Pages/Packs");
+        game.Play(0.3);
+        album.Take("store-packs-ended");
+
+        static DateTime Expiry(string date) => DateTime.ParseExact(date, "dd/MM/yyyy", CultureInfo.InvariantCulture);
     }
 
     [Pictures]

@@ -52,8 +52,8 @@ public class EldenProjectile : Projectile
         return base.OnEnemyCollision(enemy);
     }
 
-    protected override void DamageEnemy(EnemyBase enemy, double damage, Color color) =>
-        base.DamageEnemy(enemy, damage + enemy.GetCurrentHealth() * bloodrazor, color);
+    protected override void DamageEnemy(EnemyBase enemy, double damage, Color color, bool critical) =>
+        base.DamageEnemy(enemy, damage + enemy.GetCurrentHealth() * bloodrazor, color, critical);
 
     private void RunLaunch(float sinceLaunch)
     {

@@ -28,7 +28,7 @@ public class ThawProjectile : Projectile
             return false;
 
         if (enemy.IsFrozen())
-            DamageEnemy(enemy, GetDamage() * thawDamage * enemy.GetDamageMultiplier(), thawColor);
+            DamageEnemy(enemy, GetDamage() * thawDamage * enemy.GetDamageMultiplier(), thawColor, critical: false);
         return true;
     }
 }

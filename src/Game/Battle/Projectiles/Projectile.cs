@@ -36,6 +36,9 @@ public class Projectile : Component, IContactReceiver
     /// <summary>Seconds of flight since the shot left its pool.</summary>
     protected float Age { get; private set; }
 
+    /// <summary>For a shot whose damage grows while it flies.</summary>
+    protected virtual DamageGrowth? Growth => null;
+
     protected Vector2 ExplosionPoint => Owner.Point + direction * explosionOffset;
 
     /// <summary>Halfway from the shot's centre to its tip.</summary>
@@ -51,7 +54,11 @@ public class Projectile : Component, IContactReceiver
         Owner.Rotation = angle;
     }
 
-    public virtual float GetDamage() => Math.Max(1, piercingDmgMultiplier * (float)stat.damage);
+    public virtual float GetDamage()
+    {
+        float damage = Math.Max(1, piercingDmgMultiplier * (float)stat.damage);
+        return Growth is { } growth ? damage * growth.Factor : damage;
+    }
 
     public float GetDamage(bool critical) => critical ? GetDamage() * stat.critDamage : GetDamage();
 
@@ -75,11 +82,13 @@ public class Projectile : Component, IContactReceiver
         piercingDmgMultiplier = 1;
         trackProjectile = trackProjectileAcc;
         Age = 0;
+        Growth?.Restart();
     }
 
     protected sealed override void OnPhysicsStep()
     {
         Age += Clock.PhysicsStep;
+        Growth?.Step();
         Fly();
     }
 
@@ -117,7 +126,7 @@ public class Projectile : Component, IContactReceiver
         if (critical && trackProjectile)
             GameplayStatistics.shotsCrit++;
 
-        DamageEnemy(enemy, GetDamage(critical) * enemy.GetDamageMultiplier(), critical ? critColor : dmgColor);
+        DamageEnemy(enemy, GetDamage(critical) * enemy.GetDamageMultiplier(), critical);
         ApplyKnockback(enemy);
         TrackProjectile();
         OnEnemyCollisionDestroyProjectile(enemy);
@@ -131,19 +140,23 @@ public class Projectile : Component, IContactReceiver
             return false;
 
         bool critical = GenerateCrit();
-        DamageEnemy(enemy, Math.Max(1, GetDamage(critical) * enemy.GetDamageMultiplier() * damageShare), critical ? critColor : dmgColor);
+        DamageEnemy(enemy, Math.Max(1, GetDamage(critical) * enemy.GetDamageMultiplier() * damageShare), critical);
         ApplyKnockback(enemy);
         DestroyProjectile();
         return true;
     }
 
-    protected virtual void DamageEnemy(EnemyBase enemy, double damage, Color color)
+    protected void DamageEnemy(EnemyBase enemy, double damage, bool critical) =>
+        DamageEnemy(enemy, damage, critical ? critColor : dmgColor, critical);
+
+    /// <summary>A critical hit's number is drawn larger, whatever its colour.</summary>
+    protected virtual void DamageEnemy(EnemyBase enemy, double damage, Color color, bool critical)
     {
         var point = GetDamageTextPosition(enemy);
         if (!enemy.OnProjectileHit(damage))
             return;
 
-        WorldCanvas.AddDamageText(point, damage, color, critical: color == critColor);
+        WorldCanvas.AddDamageText(point, damage, color, critical);
         if (hitEffect is not null)
             WorldPool.Show(hitEffect, point);
     }

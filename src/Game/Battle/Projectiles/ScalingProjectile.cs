@@ -33,19 +33,7 @@ public class ScalingProjectile : Projectile
 {
     public DamageGrowth growth = new();
 
-    public override float GetDamage() => base.GetDamage() * growth.Factor;
-
-    protected override void OnActivate()
-    {
-        base.OnActivate();
-        growth.Restart();
-    }
-
-    protected override void Fly()
-    {
-        growth.Step();
-        base.Fly();
-    }
+    protected override DamageGrowth Growth => growth;
 }
 
 /// <summary>A splashing shot that hits the harder the longer it has flown.</summary>
@@ -53,17 +41,5 @@ public class SplashScalingProjectile : SplashProjectile
 {
     public DamageGrowth growth = new();
 
-    public override float GetDamage() => base.GetDamage() * growth.Factor;
-
-    protected override void OnActivate()
-    {
-        base.OnActivate();
-        growth.Restart();
-    }
-
-    protected override void Fly()
-    {
-        growth.Step();
-        base.Fly();
-    }
+    protected override DamageGrowth Growth => growth;
 }

@@ -19,7 +19,8 @@ public class RuneContent
     /// <summary>The level as a Roman numeral that knows nothing above X.</summary>
     public static string GetLevelString(int level) => level <= 0 ? "" : new string('X', level / 10) + Units[level % 10];
 
-    public string GetName(int level) => $"{runeName} <color=yellow>{GetLevelString(level)}</color>";
+    /// <summary>The name and the level's numeral, in yellow, or in another colour where yellow would not stand out.</summary>
+    public string GetName(int level, string numeralColor = "yellow") => $"{runeName} <color={numeralColor}>{GetLevelString(level)}</color>";
 
     public int GetDust(int level) => Saturating.Multiply(level, dust);
 

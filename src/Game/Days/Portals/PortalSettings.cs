@@ -38,7 +38,7 @@ public class PortalSettings
 
     public Vector2 GetPosition() => new(Rng.Range(min.X, max.X), Rng.Range(min.Y, max.Y));
 
-    public int GetStageGold(int stageNo) => Saturating.Add(formula.GetStageGold(stageNo), stagePool.Peek(stageNo).GetGold(stageNo));
+    public int GetStageGold(int stageNo) => stagePool.GetDayGold(formula, stageNo);
 
     /// <summary>The gold of so many days from the current one on.</summary>
     public long GetStageJumpGold(int stageJump)

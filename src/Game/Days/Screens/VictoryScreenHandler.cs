@@ -3,7 +3,10 @@ namespace Ashvale.Game.Days.Screens;
 /// <summary>Sums up a won day. The day is paid, advanced and saved as the screen opens, so no way of leaving can lose it.</summary>
 public class VictoryScreenHandler : EndScreenHandler
 {
-    /// <summary>Up to this best day every victory leads back to the hub, where something new is waiting.</summary>
+    /// <summary>
+    /// Up to this best day the screen offers no way on but back to the hub, where something new is waiting. Auto-play still
+    /// goes on to the next day, through the hidden button.
+    /// </summary>
     private const int LastGuidedDay = 14;
 
     private const float BonusLead = 0.5f;

@@ -5,6 +5,23 @@ public static class WaveSpawner
 {
     public static int SizeOf(List<WavePool> wave) => wave.Sum(pool => pool.GetCount());
 
+    /// <summary>How many waves a day or a floor brings before the rewind perk takes any off; never fewer than one.</summary>
+    public static int WaveCount(int waveCount, float wavePerStage, int stageNo) =>
+        Math.Max(1, UnclampedWaveCount(waveCount, wavePerStage, stageNo));
+
+    /// <summary>As the numbers have it. The content check refuses numbers that would leave a day without waves.</summary>
+    public static int UnclampedWaveCount(int waveCount, float wavePerStage, int stageNo) => waveCount + (int)(wavePerStage * stageNo);
+
+    /// <summary>Pre-fills the pools that the first so many waves need. Siege kinds are too few to be worth preparing.</summary>
+    public static void Prepare(List<EnemyContent> kinds, List<List<WavePool>> waves, int count)
+    {
+        var sizes = new Dictionary<EnemyContent, int>();
+        for (int i = 0; i < count; i++)
+            sizes[kinds[i]] = sizes.GetValueOrDefault(kinds[i]) + (kinds[i].IsSiege() ? 0 : SizeOf(waves[i]));
+        foreach (var (kind, size) in sizes)
+            kind.Prepare(size);
+    }
+
     /// <summary>Lays the wave's formations side by side. A wave of no enemies is skipped.</summary>
     public static void Spawn(EnemyPool.ID id, List<WavePool> wave)
     {

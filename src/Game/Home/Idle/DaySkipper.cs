@@ -8,8 +8,7 @@ public abstract class DaySkipper : Component
     public required ResourceDirectory formula;
     public required StagePool stagePool;
 
-    /// <summary>A day's victory bonus and the drops of its waves, before any multiplier. A boss adds nothing.</summary>
-    public int GetStageGold(int stageNo) => Saturating.Add(formula.GetStageGold(stageNo), stagePool.Peek(stageNo).GetGold(stageNo));
+    public int GetStageGold(int stageNo) => stagePool.GetDayGold(formula, stageNo);
 
     /// <summary>Which boss day it is, counting from 1, or 0 for a day without a boss.</summary>
     protected static int BossNumber(int stageNo) => stageNo % BossDayStep == 0 ? stageNo / BossDayStep : 0;

@@ -16,8 +16,7 @@ public class WeaponSocket : RuneUI
         SetRuneEnabled(data is not null);
         runeName.color = data is null ? Palette.Muted : Color.White;
         runeEffect.Owner.Active = data is not null;
-        if (data is null)
-            runeName.Text = emptyText;
+        runeName.Text = data is null ? emptyText : content!.GetName(data.level, numeralColor: "white");
     }
 
     public void SetPreviewRune(Art? picture)

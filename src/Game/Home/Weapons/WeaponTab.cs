@@ -42,8 +42,7 @@ public class WeaponTab : ShopTab
         return day;
     }
 
-    public static string GetRarityColorRichText(RARITY rarity) =>
-        rarity is >= RARITY.Common and <= RARITY.Legendary ? $"<color={Palette.Of(rarity).ToHex()}>" : "";
+    public static string GetRarityColorRichText(RARITY rarity) => Palette.TagOf(rarity);
 
     public static void TellNoRoom(ConfirmationPopup popup, Action? onConfirm = null) =>
         popup.SetConfirmationPopup("Insufficient Slots", "<b><color=red>可用格子不足.</color></b> 通过出售武器或扩大空位来腾出一些空间.", onConfirm);

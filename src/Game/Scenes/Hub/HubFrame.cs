@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashvale.Game.Scenes.Hub;
 
 /// <summary>
@@ -21,6 +23,7 @@ public sealed partial class HubFrame
     private static readonly Insets TabOverhang = new(Left: 14, Top: 6, Right: Theme.Margin, Bottom: TabFoot);
 
     private readonly List<Action> links = [];
+    private readonly List<(Func<object?> Field, string Name)> expected = [];
     private readonly Box pages = Kit.Group("Pages").Fill(TabOverhang);
     private readonly Box counters = Kit.Row().Named("Counters").Spaced(18);
     private readonly Image tabIcon = Kit.Icon(null, 50);
@@ -97,6 +100,12 @@ public sealed partial class HubFrame
     /// <summary>Puts off wiring that needs a screen which may not be built yet.</summary>
     public void Link(Action wire) => links.Add(wire);
 
+    /// <summary>
+    /// Names a field that is filled in after its component is made, so that the scene fails as it is built, and not later in play,
+    /// if the screens were put together in a way that left it empty.
+    /// </summary>
+    public void Expect(Func<object?> field, [CallerArgumentExpression(nameof(field))] string name = "") => expected.Add((field, name));
+
     /// <summary>A component of any screen that has been added.</summary>
     public T Get<T>() where T : Component =>
         Root.FindBelow<T>() ?? throw new InvalidOperationException($"The hub has no {typeof(T).Name}.");
@@ -126,6 +135,11 @@ public sealed partial class HubFrame
             tabBar.Holding(button.Owner.Parent!.Get<Box>());
         Shop.tabLock.ascendingList = [.. tabBar.Owner.AllBelow<TabLockVisual>().OrderBy(badge => badge.tab.dayUnlock)];
         links.ForEach(wire => wire());
+        foreach (var (field, name) in expected)
+        {
+            if (field() is null)
+                throw new InvalidOperationException($"The hub was built with '{name}' still empty.");
+        }
     }
 
     private static Box Veil() => Kit.Group("Veil",

@@ -19,6 +19,7 @@ public static class RunesScreen
         var note = Kit.EmptyNote("icons/ui/rune", "No runes yet", WhereToFind).Wide(420).At(Anchor.Center, y: 70);
         note.Get<Panel>().style = Theme.Panel;
         var drag = Kit.DragAndDrop(view);
+        drag.dropAtEdge = true;
         var (sockets, fusion) = (SocketPanel(drag), FusionPanel(drag));
         var (socketsTab, fusionTab) = (Kit.TabButton("Sockets", "icons/ui/socket"), Kit.TabButton("Fusion", "icons/ui/fuse"));
         var (socketsPage, fusionPage) = (Kit.TabPage("Socket page", sockets), Kit.TabPage("Fusion page", fusion));
@@ -50,6 +51,7 @@ public static class RunesScreen
             fusionNotif = fusionTab.Bubble(new NotificationBubble()),
         });
 
+        hub.Expect(() => fusion.runeList);
         opener.OnClick(events.Enable);
         back.OnClick(events.Disable);
         expansion.OnClick(runes.ExpandSlots);

@@ -28,7 +28,8 @@ public static class SettingsScreen
         var button = Kit.Button("Website", Theme.Violet, out var label, "icons/ui/link");
         label.FontSize(22);
         var link = button.Attach(new OpenURL { url = GameSettings.Current.linkUrl, confirmationPopup = hub.Confirmation });
-        button.Interactable = link.url.Length > 0;
+        // A button that leads nowhere is not shown at all.
+        button.Owner.Active = link.url.Length > 0;
         return button.OnClick(link.OnOpenURL);
     }
 

@@ -34,7 +34,7 @@ public static class StoreScreen
         var directory = StoreDirectory.Shipped;
         ResourceBar[] bars = [.. Enumerable.Range(0, (int)Resource.MAX_RESOURCE).Select(each => Kit.ResourceBar((Resource)each, 134))];
         Button[] buttons = [.. Pages.Select((_, page) => PageButton((ID)page))];
-        Box[] shelves = [.. Pages.Select((_, page) => Shelves(directory.Page((ID)page).Offers.Length))];
+        Box[] shelves = [.. Pages.Select((_, page) => Shelves(directory.CountOnSale((ID)page)))];
         shelves[(int)ID.RUBY] = Kit.Row(FreeRubiesCard.Build(bars[(int)Resource.RUBY]), RubySources().Grow());
         CanvasEvents[] pages = [.. shelves.Select(Page)];
 
@@ -70,8 +70,7 @@ public static class StoreScreen
             expeditionNotif = buttons[(int)ID.EXPEDITION].Bubble(new NotificationBubble()),
         }).Tabs([.. buttons.Zip(pages)]);
 
-        var (summons, ascension) = (hub.Get<HeroSummonManager>(), hub.Get<AscensionPopup>());
-        (summons.storePopup, summons.store) = (events, store);
+        var ascension = hub.Get<AscensionPopup>();
         ascension.onPurchaseFail.Bind(() => hub.Confirmation.SetConfirmationPopup(
             "Not enough catalysts", $"You need more <b>{ascension.Catalyst.catalystName}</b>.\nGo to the store?", () => Open(ID.HEROES)));
         hub.Get<WeaponCrate>().storeButton.OnClick(() => Open(ID.WEAPONS));

@@ -14,8 +14,8 @@ public static class ReviewWindow
                 Kit.Button("Write a review", Theme.Green).Grow().As(out var accept)).Spaced(16));
         var events = Kit.Overlay("Review prompt", Depth.Window, window).Events().Audible();
 
-        var prompt = events.Attach(new ReviewPrompt { autoPopup = autoPopup, reviewCanvas = events });
         var link = accept.Attach(new OpenURL { url = GameSettings.Current.reviewUrl });
+        var prompt = events.Attach(new ReviewPrompt { autoPopup = autoPopup, reviewCanvas = events, link = link });
         accept.OnClick(prompt.OnReviewAccept).OnClick(link.OnOpenURL).OnClick(events.Disable);
         decline.OnClick(prompt.OnReviewClose).OnClick(events.Disable);
         return prompt;

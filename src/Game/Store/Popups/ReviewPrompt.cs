@@ -1,11 +1,17 @@
 namespace Ashvale.Game.Store.Popups;
 
-/// <summary>Asks for a review at each hub visit from <see cref="promptDay"/> on, until the player answers either way.</summary>
+/// <summary>
+/// Asks for a review at each hub visit from <see cref="promptDay"/> on, until the player answers either way. While the release
+/// has nowhere to write one, it never asks.
+/// </summary>
 public class ReviewPrompt : Component
 {
     public int promptDay = 31;
     public required AutoPopupManager autoPopup;
     public required CanvasEvents reviewCanvas;
+
+    /// <summary>Where a review is written.</summary>
+    public required OpenURL link;
 
     public void OnReviewAccept() => MarkAnswered();
 
@@ -13,7 +19,7 @@ public class ReviewPrompt : Component
 
     protected override void OnStart()
     {
-        if (!GameData.profile.data.reviewPrompt && GameData.resource.data.stage >= promptDay)
+        if (link.url.Length > 0 && !GameData.profile.data.reviewPrompt && GameData.resource.data.stage >= promptDay)
             autoPopup.SetAutoPopup(reviewCanvas, AutoPopupManager.Index.ReviewPrompt);
     }
 

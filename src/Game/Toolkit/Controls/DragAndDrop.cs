@@ -24,6 +24,9 @@ public class DragAndDrop : Component
     /// <summary>Shown only while something that can be removed is dragged.</summary>
     public DropTarget? removalArea;
 
+    /// <summary>Whether a drag that reaches the screen's edge drops where it is, rather than giving the item back.</summary>
+    public bool dropAtEdge;
+
     /// <summary>The list, which stands still during a drag.</summary>
     public ScrollView? scroll;
 
@@ -76,9 +79,10 @@ public class DragAndDrop : Component
         if (!IsDragging)
             return;
         Follow();
-        if (!Screen.Bounds.Grown(-1).Contains(Pointer.Position))
+        bool atEdge = !Screen.Bounds.Grown(-1).Contains(Pointer.Position);
+        if (atEdge && !dropAtEdge)
             Cancel();
-        else if (!Pointer.IsHeld)
+        else if (atEdge || !Pointer.IsHeld)
             End(Hovered is null ? Drop.Nowhere : new Drop(Hovered.slot, Removed: Hovered == removalArea));
     }
 

@@ -52,8 +52,11 @@ public class DungeonEndScreenHandler : EndScreenHandler
 
     public IEnumerator<Wait> LerpScore(Label text, long score) => CountUp.Routine(text, 0, score, scoreLerpTime, value => $"{value}");
 
+    /// <summary>The loot once more. The button hides itself, so it pays once however often it is pressed.</summary>
     public void OnX2Bonuses()
     {
+        if (!x2Button.Owner.Active)
+            return;
         After(Wait.NextFrame, () => coinSplash.Active = true);
         x2Button.Owner.Active = false;
         loot.OnX2Bonuses();

@@ -29,13 +29,9 @@ public class DungeonManager : EndlessRun
 
     public long GetScore() => score;
 
-    public int GetWaveCount(int floor) => Math.Max(1, waveCount + (int)(wavePerStage * floor));
+    public int GetWaveCount(int floor) => WaveSpawner.WaveCount(waveCount, wavePerStage, floor);
 
     public int GetWaveSize(int waveNo) => WaveSpawner.SizeOf(wave[waveNo]);
-
-    /// <summary>How many of a kind one round of waves holds. Siege kinds count 0: they are too few to be worth preparing.</summary>
-    public int GetMobCount(EnemyPool.ID id) =>
-        EnemyContent.IsSiege(id) ? 0 : Enumerable.Range(0, wave.Count).Where(waveNo => enemy[waveNo].id == id).Sum(GetWaveSize);
 
     public void Load(int floor)
     {
@@ -50,8 +46,7 @@ public class DungeonManager : EndlessRun
         using (Rng.Preserve())
             enemy = enemyGen.GetEnemyList(floor, count);
 
-        foreach (var kind in enemy)
-            kind.Prepare(GetMobCount(kind.id));
+        WaveSpawner.Prepare(enemy, wave, count);
         Stage.averageWaveSize = GetWaveSize(0);
         EnemyPool.GetPool(EnemyPool.ID.Keybearer).Prepare(Stage.averageWaveSize);
         WorldCanvas.PrepareDamageText(Stage.averageWaveSize);

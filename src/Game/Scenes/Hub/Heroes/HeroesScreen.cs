@@ -56,6 +56,7 @@ public static class HeroesScreen
 
         summons.Holding(SummonPanel.Build(hub, tab, tapHint).Fill(), Kit.RemovalArea(drag));
         tab.heroInfoPanel = HeroPage.AddTo(hub, tab);
+        hub.Expect(() => tab.heroInfoPanel);
         hub.Shop.tabs[(int)tab.tab].Bubble(new HeroTicketNotificationBubble());
 
         static SortButton Key(string text, Action choose) => Kit.SortButton(text, choose).Grow();

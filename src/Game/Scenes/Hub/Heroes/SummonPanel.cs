@@ -35,6 +35,9 @@ public static class SummonPanel
             banner = banners,
             freeSummonNotif = freeBadge,
         });
+        hub.Link(() => manager.store = hub.Get<Store.Offers.Store>());
+        hub.Link(() => manager.storePopup = manager.store.Get<CanvasEvents>());
+        hub.Expect(() => manager.storePopup);
         one.Get<Button>().OnClick(manager.SummonHero1);
         ten.Get<Button>().OnClick(manager.SummonHero10);
         return panel.Named("Summon").On(Theme.Panel).Spaced(5).Padded(10);

@@ -34,6 +34,9 @@ public class StoreDirectory
         _ => throw new ArgumentOutOfRangeException(nameof(page)),
     };
 
+    /// <summary>How many of a page's offers are on sale now, and so how many cards it is laid out for.</summary>
+    public int CountOnSale(Store.ID page) => Page(page).Offers.Count(offer => offer.IsOnSale());
+
     public void GeneratePage(Store store, SceneObject content, Store.ID page)
     {
         foreach (var offer in Page(page).Offers)

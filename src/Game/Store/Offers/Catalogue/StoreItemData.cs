@@ -24,6 +24,9 @@ public class StoreItemData
     public string desc = "";
     public int amount = 1;
 
+    /// <summary>Whether the offer is shown now.</summary>
+    public virtual bool IsOnSale() => true;
+
     /// <summary>Builds the offer under <paramref name="content"/>, unless it is no longer on sale.</summary>
     public virtual SceneObject? Instantiate(Store store, SceneObject content)
     {
@@ -51,14 +54,17 @@ public class StoreTimedItemData : StoreItemData
 {
     public string expireDate = "01/01/2009";
 
+    public override bool IsOnSale() => Deadline.GetCondition();
+
     public override SceneObject? Instantiate(Store store, SceneObject content)
     {
-        var deadline = new StoreItemTimedConditionData { expireDate = expireDate };
-        if (!deadline.GetCondition())
+        if (!IsOnSale())
             return null;
 
         var card = base.Instantiate(store, content)!;
-        deadline.OnInstantiate(card);
+        Deadline.OnInstantiate(card);
         return card;
     }
+
+    private StoreItemTimedConditionData Deadline => new() { expireDate = expireDate };
 }

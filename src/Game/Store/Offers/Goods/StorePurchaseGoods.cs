@@ -23,8 +23,7 @@ public abstract class StorePurchaseGoods : Component
 
     public virtual void SetAmount(int amount) { }
 
-    protected static string InColorOf(RARITY rarity, string name) =>
-        rarity is >= RARITY.Common and <= RARITY.Legendary ? $"<color={Palette.Of(rarity).ToHex()}><b>{name}</b></color>" : "";
+    protected static string InColorOf(RARITY rarity, string name) => Palette.TagOf(rarity) is { Length: > 0 } tag ? $"{tag}<b>{name}</b></color>" : "";
 
     protected string CountedName(int amount) => amount < 2 ? $"<b>{GetPurchaseName()}</b>" : $"{amount} <b>{GetPurchaseName()}s</b>";
 
