@@ -15,7 +15,8 @@ public class HeroSummonButton : Component
     {
         freeText.Owner.Active = free;
         costText.Owner.Active = !free;
-        costText.color = Palette.Price(possible);
+        // A summon without the tickets leads to the store, and so stays pressable.
+        Prices.ShowShortfall(Get<Button>(), costText, possible);
         notif.SetNotificationCount(possible ? 1 : 0);
     }
 }
