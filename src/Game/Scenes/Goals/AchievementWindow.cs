@@ -5,7 +5,7 @@ namespace Ashvale.Game.Scenes.Goals;
 /// <summary>The achievements panel: four tabs over their scrolling pages.</summary>
 public static class AchievementWindow
 {
-    private const int DayUnlock = 9;
+    public const int DayUnlock = 9;
 
     private static readonly Template RowTemplate = new("Achievement", () => Row().Owner);
 

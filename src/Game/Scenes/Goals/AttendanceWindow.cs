@@ -6,7 +6,7 @@ namespace Ashvale.Game.Scenes.Goals;
 public static class AttendanceWindow
 {
     /// <summary>After the weapons and heroes tabs, since some rewards go there.</summary>
-    private const int DayUnlock = 13;
+    public const int DayUnlock = 13;
 
     private static readonly Resource[] Currencies = [Resource.GOLD, Resource.ELIXIR, Resource.CRATE, Resource.TICKET, Resource.RUBY];
 

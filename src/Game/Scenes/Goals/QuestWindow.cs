@@ -5,7 +5,7 @@ namespace Ashvale.Game.Scenes.Goals;
 /// <summary>The quest board: today's three quests, and the bonus for all of them.</summary>
 public static class QuestWindow
 {
-    private const int DayUnlock = 7;
+    public const int DayUnlock = 7;
 
     public static QuestList AddTo(HubFrame hub)
     {
