@@ -23,7 +23,7 @@ public static class AttendanceWindow
             Kit.Grid(columns: 7, cellHeight: 174, [.. slots]).Padded(new Insets(Top: 10)),
             Kit.Caption("One gift a day. Missing a day never costs you your place.").Centered(),
             claim);
-        var events = GoalParts.Board("Attendance board", window.At(Anchor.Center, y: -56), [.. counters.Values]);
+        var events = GoalParts.Board("Attendance board", window.At(Anchor.Center, y: 0), [.. counters.Values]);
 
         var board = events.Attach(new AttendanceRewardManager
         {
