@@ -166,6 +166,7 @@ public class StoreTests
         game.Step();
         game.Tap(buy);
         game.Play(0.4);
+        Assert.True(game.Locate("Purchase/Buy").Get<Button>().LooksDisabled);
         game.Tap("Purchase/Buy");
         game.Step();
         Assert.Equal((19, true), (GameData.resource.data.ruby, game.IsShown("Store screen/Rubies page")));

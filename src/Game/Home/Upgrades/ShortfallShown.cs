@@ -8,17 +8,24 @@ public sealed class ShortfallShown : Component
 {
     public required Button button;
     public required Label price;
-    public required Resource currency;
-    public required Func<long> cost;
+    public required Func<bool> affordable;
 
     private bool? shownAffordable;
 
+    /// <summary>For a price in one currency.</summary>
+    public static ShortfallShown Of(Button button, Label price, Resource currency, Func<long> cost) => new()
+    {
+        button = button,
+        price = price,
+        affordable = () => GameData.resource.data.GetResource(currency) >= cost(),
+    };
+
     protected override void OnFrame()
     {
-        bool affordable = GameData.resource.data.GetResource(currency) >= cost();
-        if (shownAffordable == affordable)
+        bool covered = affordable();
+        if (shownAffordable == covered)
             return;
-        shownAffordable = affordable;
-        Prices.ShowShortfall(button, price, affordable);
+        shownAffordable = covered;
+        Prices.ShowShortfall(button, price, covered);
     }
 }

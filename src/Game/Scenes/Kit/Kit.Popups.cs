@@ -41,7 +41,8 @@ public static partial class Kit
             costText = price,
             resourceImage = icons,
         };
-        buy.OnClick(popup.OnPurchase);
+        // A press without the price leads to more of the currency, so the button only looks short.
+        buy.OnClick(popup.OnPurchase).Attach(new ShortfallShown { button = buy, price = price, affordable = () => popup.IsAffordable });
         popup.onPurchase.Bind(events.Attach(new AudioSourceClip { audioClip = "ui/purchase" }).Play);
         popup.onAsk.Bind(() =>
         {

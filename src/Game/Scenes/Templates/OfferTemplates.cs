@@ -79,7 +79,7 @@ public static class OfferTemplates
     private static StoreRubyCost RubyCost(Button button, Label price)
     {
         var cost = new StoreRubyCost { purchaseButton = button, costText = price };
-        button.Attach(new ShortfallShown { button = button, price = price, currency = Resource.RUBY, cost = () => cost.Total });
+        button.Attach(ShortfallShown.Of(button, price, Resource.RUBY, () => cost.Total));
         return cost;
     }
 
