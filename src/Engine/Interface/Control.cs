@@ -26,6 +26,20 @@ public abstract class Control : Widget, IPressListener, IHoverListener, ISelecta
         }
     } = true;
 
+    /// <summary>
+    /// Shows the face of a control that is not interactable while it still is one: for a press that can only explain why it cannot
+    /// be done, such as one that leads to where more of a currency is had.
+    /// </summary>
+    public bool LooksDisabled
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    }
+
     /// <summary>What the face looks like while the control is not interactable; with none it stays as it is.</summary>
     public PanelStyle? DisabledStyle
     {
@@ -59,7 +73,7 @@ public abstract class Control : Widget, IPressListener, IHoverListener, ISelecta
             return;
 
         bool lit = Interactable && hovered;
-        face.StandIn = Interactable ? null : DisabledStyle;
+        face.StandIn = Interactable && !LooksDisabled ? null : DisabledStyle;
         face.Light = lit && !pressed ? HoverLight : 0;
         face.Sink = lit && pressed ? face.style.Lip : 0;
         if (content is null || contentSink == face.Sink)

@@ -89,8 +89,12 @@ public class SpellTests
 
         game.Step();
         game.Release();
+        game.Step();
         Assert.Equal(casts ? 1 : 0, GameplayStatistics.spellsCasted);
         Assert.False(spell.indicator.Active);
+
+        // Only a plain tap is taken for not knowing how the spell is cast.
+        Assert.Equal(gesture == "tap", game.IsShown("Spell Bar/Hint"));
         if (casts)
             Assert.True(Vector2.Distance(Spot, spell.spellAnimPool!.list[0].Point) < 0.01f);
     }

@@ -34,4 +34,22 @@ public class OverlayTests
 
         Assert.Equal(SceneNames.Hub, SceneDirector.CurrentName);
     }
+
+    // The counters that rewards fly to belong to their window: wholly on the screen, and across the window's foot.
+    [Theory]
+    [InlineData("Quests", "Quest board")]
+    [InlineData("Trophies", "Achievement panel")]
+    [InlineData("Daily", "Attendance board")]
+    [InlineData("Walls", "Wall window")]
+    public void AWindowsCountersLieOnItAndOnTheScreen(string button, string board)
+    {
+        using var game = Headless.InHub(save => save.OnDay(20));
+        game.Tap($"Buttons/{button}");
+        game.Play(0.5);
+
+        var (counters, window) = (game.Locate($"{board}/Counters").ScreenRect, game.Locate($"{board}/Window").ScreenRect);
+        var screen = Rect.Around(Vector2.Zero, new Vector2(1280, 720));
+        Assert.True(screen.Contains(counters.Min) && screen.Contains(counters.Max), $"{counters} leaves the screen");
+        Assert.True(window.Contains(counters.Center) && counters.Left > window.Left && counters.Right < window.Right);
+    }
 }

@@ -31,15 +31,17 @@ public class SpellTabTests
         int price = (int)GameDirectory.spell.Get(Gale).cost.GetValue(0);
         using var game = OnTab(save => save.OnDay(50).WithGold(price + 1));
         game.Tap("Tier II");
+        Assert.True(game.IsShown("Spells/Gale/Upgrade/Learn"));
         game.PressAt(game.Locate("Spells/Gale").ScreenRect.Center);
         game.Play(LongEnough);
+        Assert.True(game.IsShown("Spells/Gale/Hint"));
         game.GlideTo(game.Locate("Slot 1").ScreenRect.Center);
         game.Release();
         Assert.Equal(Null, Spells.equippedSpells[0]);
         Assert.True(game.IsShown("Spells tab/Dot") && game.IsShown("Tier II/Dot"));
 
         game.Tap("Spells/Gale/Upgrade");
-        Assert.False(game.IsShown("Spells tab/Dot") || game.IsShown("Tier II/Dot"));
+        Assert.False(game.IsShown("Spells tab/Dot") || game.IsShown("Tier II/Dot") || game.IsShown("Spells/Gale/Upgrade/Learn"));
         game.Drag("Spells/Gale", "Slot 1", LongEnough);
         game.Tap("Tier I");
         Assert.False(game.CanTap("Spells/Gust/Upgrade"));
@@ -68,13 +70,15 @@ public class SpellTabTests
     {
         using var game = OnTab(save => save.OnDay(5).WithGold(10_000));
         string Described(int level) => GameDirectory.spell.Get(Gust).GetDescriptionParsed(level);
+        string Cooldown(int level) => $"{GameDirectory.spell.Get(Gust).GetStat("cooldown")!.GetString(level)} Cooldown";
 
         game.Tap("Spells/Gust/Upgrade");
-        Assert.Equal(Described(3), game.TextOf("Gust/Description"));
+        Assert.Equal((Described(3), Cooldown(3)), (game.TextOf("Gust/Description"), game.TextOf("Gust/Cooldown")));
         Assert.Contains("Level 2 to 3", game.TextOf("Next level"));
 
         game.TapAt(Vector2.Zero);
-        Assert.Equal((Described(2), false), (game.TextOf("Gust/Description"), game.IsShown("Next level")));
+        Assert.Equal((Described(2), Cooldown(2), false),
+            (game.TextOf("Gust/Description"), game.TextOf("Gust/Cooldown"), game.IsShown("Next level")));
     }
 
     [Theory]

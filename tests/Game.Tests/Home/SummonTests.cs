@@ -67,6 +67,7 @@ public class SummonTests
     public void TooFewTicketsSummonNobody(string button, int tickets)
     {
         using var game = OnHeroesTab(save => save.WithTickets(tickets).With(() => GameData.dailies.data.freeSummoned = true));
+        Assert.True(game.Locate(button).Get<Button>().LooksDisabled);
 
         game.Tap(button);
 

@@ -39,6 +39,21 @@ public class WeaponCrateTests
         Assert.Equal(((crates - 1, 2), card.id), (Holdings, GameData.weapon.data.weaponList[1]!.id));
     }
 
+    // The starting bow is the weakest there is; at a far higher level it outranks anything a crate gives on day 20.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(5000, false)]
+    public void TheRevealShowsThePrizesStatsAndWhetherItBeatsTheEquippedWeapon(int equippedLevel, bool better)
+    {
+        using var game = AtTheCrate(save => save.WithCrates(1).With(() => GameData.weapon.data.weaponList[0]!.level = equippedLevel));
+        game.Tap("Crate/Open");
+        AwaitChoices(game);
+
+        var prize = GameData.weapon.data.weaponList[1]!;
+        Assert.StartsWith($"Lv.{prize.level} ", game.TextOf("Weapon reveal/Stats"));
+        Assert.Equal(better, game.IsShown("Weapon reveal/Better"));
+    }
+
     [Fact]
     public void APrizeIsSoldFromItsRevealEvenWithASlowPressAndTheNextCrateOpens()
     {

@@ -47,10 +47,13 @@ public class AchievementTests
         Assert.Equal(rows, game.Running<AchievementUI>().Count);
     }
 
-    [Fact]
-    public void ExpeditionTimesReadAsDurations()
+    // A counter past its goal shows the goal: the bar is full either way.
+    [Theory]
+    [InlineData(45.9f, "00:45/01:00")]
+    [InlineData(3725.9f, "01:00/01:00")]
+    public void ExpeditionTimesReadAsDurationsUpToTheGoal(float easyTime, string progress)
     {
-        using var game = Headless.InHub(save => save.OnDay(60).WithExpeditionTimes(3725.9f));
-        Assert.Contains(game.Running<AchievementUI>(), row => row.achievementProgText.Text == "01:02:05/01:00");
+        using var game = Headless.InHub(save => save.OnDay(60).WithExpeditionTimes(easyTime));
+        Assert.Contains(game.Running<AchievementUI>(), row => row.achievementProgText.Text == progress);
     }
 }

@@ -149,6 +149,31 @@ public class StoreTests
         Assert.Equal((30, false), (Wallet.ruby, game.CanTap("Free rubies/Free")));
     }
 
+    // Its press still leads to more rubies, but the button says at once that the wallet falls short.
+    [Fact]
+    public void ARubyOfferShowsTheShortfallAsTheWalletChanges()
+    {
+        using var game = Headless.InHub(save => save.OnDay(3).WithRubies(19));
+        game.Tap("Buttons/Store");
+        game.Tap("Store screen/Pages/Gold");
+        var buy = game.Locate("Gold page/Offers/Buy").Get<Button>();
+        var price = buy.Owner.AllBelow<Label>().First(label => label.Owner.Name == "Price");
+        Assert.Equal((true, Palette.Red), (buy.LooksDisabled, price.color));
+
+        Shop.AddRuby(1);
+        game.Step();
+        Assert.Equal((false, Color.White), (buy.LooksDisabled, price.color));
+
+        Shop.SpendRuby(1);
+        game.Step();
+        game.Tap(buy);
+        game.Play(0.4);
+        Assert.True(game.Locate("Purchase/Buy").Get<Button>().LooksDisabled);
+        game.Tap("Purchase/Buy");
+        game.Step();
+        Assert.Equal((19, true), (GameData.resource.data.ruby, game.IsShown("Store screen/Rubies page")));
+    }
+
     [Fact]
     public void OtherScreensLeadToThePageThatSellsWhatIsMissing()
     {

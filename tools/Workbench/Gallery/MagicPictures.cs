@@ -43,6 +43,16 @@ public static class MagicPictures
         }
     }
 
+    /// <summary>A plain tap on a spell that is dragged, which says how it is cast.</summary>
+    [Pictures]
+    public static void TappedDragSpell(Album album)
+    {
+        using var game = Battle(save => save.WithSpell(SPELL.Gust).WithSpell(SPELL.Zap));
+        game.Tap(game.ButtonOf(SPELL.Gust));
+        game.Play(0.3);
+        album.Take("field-spell-tapped");
+    }
+
     /// <summary>The six heroes of each rarity, winding up, striking and following through.</summary>
     [Pictures]
     public static void Heroes(Album album)

@@ -31,6 +31,11 @@ public static class SpellsTabPictures
         game.MoveTo(game.Locate("Spells/Gale/Upgrade").ScreenRect.Center);
         game.Play(0.3);
         album.Take("spells-unowned");
+        game.MoveTo(Vector2.Zero);
+        game.PressAt(game.Locate("Spells/Gale").ScreenRect.Center);
+        game.Play(0.4);
+        album.Take("spells-learn-first");
+        game.Release();
     }
 
     [Pictures]

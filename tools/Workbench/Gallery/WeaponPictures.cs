@@ -72,7 +72,9 @@ public static class WeaponPictures
     {
         using var game = Headless.InHub(save => save.OnDay(20));
         var weapon = game.Get<WeaponRevealAnim>();
-        weapon.SetWeapon(GameDirectory.weapon.Get(23));
+        var found = new WeaponData();
+        found.Discover(23, level: 21);
+        weapon.SetWeapon(GameDirectory.weapon.Get(23), found);
         weapon.SetQueuedAnim(UnlocksCanvas.multiRuneAnim);
         UnlocksCanvas.multiRuneAnim.SetRuneCount(10);
         for (int i = 0; i < 10; i++)

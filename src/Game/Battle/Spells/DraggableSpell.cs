@@ -9,6 +9,11 @@ public class DraggableSpell : Spell
     public SceneObject indicator = null!;
     public DraggableSpellState state;
 
+    /// <summary>Raised when a press that could have cast the spell is let go over its button without ever leaving it.</summary>
+    public readonly Signal onReleasedOnButton = new();
+
+    private bool leftButton;
+
     /// <summary>Where the press that began on the button is now.</summary>
     public enum DraggableSpellState
     {
@@ -33,11 +38,16 @@ public class DraggableSpell : Spell
     {
         if (CanUseSpell())
             SetState(DraggableSpellState.Cancel);
+        leftButton = false;
     }
 
     public override void OnPointerEnterHUD() => Shift(DraggableSpellState.Dragging, DraggableSpellState.Cancel);
 
-    public override void OnPointerExitHUD() => Shift(DraggableSpellState.Cancel, DraggableSpellState.Dragging);
+    public override void OnPointerExitHUD()
+    {
+        leftButton |= state == DraggableSpellState.Cancel;
+        Shift(DraggableSpellState.Cancel, DraggableSpellState.Dragging);
+    }
 
     protected override void OnStart()
     {
@@ -54,7 +64,10 @@ public class DraggableSpell : Spell
         // A pause or a defeat that came up during the drag covers the field, and nothing is cast under it.
         if (state == DraggableSpellState.Dragging && Clock.TimeScale > 0)
             UseSpell(indicator);
+        var released = state;
         SetState(DraggableSpellState.Null);
+        if (released == DraggableSpellState.Cancel && !leftButton && Clock.TimeScale > 0)
+            onReleasedOnButton.Raise();
     }
 
     // A disabled spell would not see the release, and would leave its mark on the field.

@@ -19,6 +19,9 @@ public class SpellHUD : Component
     public required Image spellIcon;
     public required Label manaCostText;
 
+    /// <summary>Tells how a spell that is dragged is cast, after a plain tap on its button.</summary>
+    public Action? showDragHint;
+
     private Spell? Listening => spell is { IsRunning: true } ? spell : null;
 
     public void OnPointerDown() => Listening?.OnPointerDownHUD();
@@ -34,6 +37,8 @@ public class SpellHUD : Component
         spell.SetCooldownReduction(cooldownReduction);
         spellIcon.Art = spell.GetIcon();
         manaCostText.Text = $"{spell.GetCost()}";
+        if (spell is DraggableSpell dragged && showDragHint is { } hint)
+            dragged.onReleasedOnButton.Add(hint);
     }
 
     protected override void OnActivate() => spell?.Enabled = true;

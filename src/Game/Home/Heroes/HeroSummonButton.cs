@@ -7,6 +7,8 @@ public class HeroSummonButton : Component
     public required Label freeText;
     public required NotificationBubble notif;
 
+    private Button Face => field ??= Get<Button>();
+
     public void SetFree() => Show(free: true, possible: true);
 
     public void UpdateButton(int cost) => Show(free: false, possible: GameData.resource.data.ticket >= cost);
@@ -15,7 +17,8 @@ public class HeroSummonButton : Component
     {
         freeText.Owner.Active = free;
         costText.Owner.Active = !free;
-        costText.color = Palette.Price(possible);
+        // A summon without the tickets leads to the store, and so stays pressable.
+        Prices.ShowShortfall(Face, costText, possible);
         notif.SetNotificationCount(possible ? 1 : 0);
     }
 }

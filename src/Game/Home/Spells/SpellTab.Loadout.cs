@@ -31,6 +31,8 @@ public partial class SpellTab
     {
         if (row.IsUnlocked())
             drag.Hold(() => BeginDrag(row.id));
+        else
+            row.tellNotOwned?.Invoke();
     }
 
     public void BeginDrag(SPELL id)

@@ -20,6 +20,9 @@ public class SpellUI : Component, IPressListener
     public Action<SPELL>? Upgrade;
     public Action<SpellUI>? PointerDown;
 
+    /// <summary>Tells the player that a spell must be bought before it can be picked up.</summary>
+    public Action? tellNotOwned;
+
     public SPELL id => spell.id;
     public int tier => spell.tier;
     public int level => GameData.spell.data.GetSpellLevel(id);
@@ -46,7 +49,6 @@ public class SpellUI : Component, IPressListener
     {
         foreach (var (index, pip) in rank.Children.Index())
             pip.Active = index < level;
-        cooldownText.Text = Describe("cooldown", ShownLevel, "Cooldown");
         icon.color = IsUnlocked() ? Color.White : NotOwned;
         lockGo.Active = !IsUnlocked();
         Get<Button>().Interactable = IsUnlocked();
@@ -61,17 +63,24 @@ public class SpellUI : Component, IPressListener
             return;
         descText.Text = $"<i>{spell.GetDescriptionParsed(level + 1)}</i>";
         descLerp.OnLerp();
+
+        // The whole row speaks of the next level, so that its damage is not read beside the cooldown of this one.
+        if (Cooldown(level + 1) != Cooldown(level))
+            cooldownText.Text = $"<i>{Cooldown(level + 1)}</i>";
         if (ManaCost(level + 1) == ManaCost(level))
             return;
         costText.Text = $"<i>{ManaCost(level + 1)}</i>";
         costLerp.OnLerp();
     }
 
-    public void ShowNormalDesc() => (descText.Text, costText.Text) = (spell.GetDescriptionParsed(ShownLevel), ManaCost(ShownLevel));
+    public void ShowNormalDesc() => (descText.Text, costText.Text, cooldownText.Text) =
+        (spell.GetDescriptionParsed(ShownLevel), ManaCost(ShownLevel), Cooldown(ShownLevel));
 
     void IPressListener.OnPointerDown(PointerEvent pointer) => PointerDown?.Invoke(this);
 
     private string ManaCost(int atLevel) => Describe("mana_cost", atLevel, "Mana");
+
+    private string Cooldown(int atLevel) => Describe("cooldown", atLevel, "Cooldown");
 
     private string Describe(string code, int atLevel, string unit) =>
         spell.GetStat(code) is { } stat ? $"{stat.GetString(atLevel)} {unit}" : "";

@@ -9,6 +9,9 @@ public class SpellUpgradeButton : Component
     public required SceneObject costGo;
     public required Label costText;
     public required SceneObject maxedGo;
+
+    /// <summary>Marks the price of a spell that is not owned as the price of buying it.</summary>
+    public SceneObject? learnGo;
     private bool unlocked;
     private bool maxed;
     private int currentCost;
@@ -17,6 +20,7 @@ public class SpellUpgradeButton : Component
     {
         (unlocked, maxed, currentCost) = (row.CanBeUnlocked(), row.IsMaxed(), row.GetCost());
         (costGo.Active, maxedGo.Active) = (!maxed, maxed);
+        learnGo?.Active = !row.IsUnlocked();
         if (maxed)
             button.Interactable = false;
         Refresh();

@@ -10,4 +10,21 @@ public static class Prices
         label.color = Palette.Price(balance >= price);
         button.Interactable = balance >= price;
     }
+
+    /// <summary>
+    /// Writes a price on a button whose press, while the balance is short, leads to where more is had: the shortfall shows as on
+    /// <see cref="Offer"/>, and the button can still be pressed.
+    /// </summary>
+    public static void Ask(this Button button, Label label, long price, long balance)
+    {
+        label.Text = NumberWrapper.GetString(price, "F0");
+        ShowShortfall(button, label, balance >= price);
+    }
+
+    /// <summary>Greys the face and reds the price while the balance is short, and keeps the button pressable.</summary>
+    public static void ShowShortfall(Button button, Label label, bool affordable)
+    {
+        label.color = Palette.Price(affordable);
+        button.LooksDisabled = !affordable;
+    }
 }

@@ -153,11 +153,11 @@ public class WeaponCrate : Component
     // The crate leaves the wallet only now, together with the weapon's arrival, so no save made during the spin can lose it.
     private void Award(int id)
     {
-        tab.AddWeapon(id);
+        var found = tab.AddWeapon(id);
         Shop.OpenCrate(1);
         GameData.resource.Save();
         PlayGameService.SaveData(loadingVisual: false);
-        revealAnim.SetWeapon(GameDirectory.weapon.Get(id));
+        revealAnim.SetWeapon(GameDirectory.weapon.Get(id), found);
         revealAnim.SetSellable(true);
         revealAnim.OnAnimBegin(beginDelay: false);
     }

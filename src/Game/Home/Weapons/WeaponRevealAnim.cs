@@ -10,6 +10,12 @@ public class WeaponRevealAnim : UnlockAnim
     public required Label headerText;
     public required Label weaponNameText;
     public required Label passiveText;
+
+    /// <summary>The new weapon's level and stats, so that it can be judged before it is sold or kept.</summary>
+    public required Label statsText;
+
+    /// <summary>Shown while the new weapon ranks above the equipped one, and says by how much.</summary>
+    public required Label betterText;
     public required Image previewAnim;
     public required TextGradient[] gradient;
 
@@ -21,7 +27,7 @@ public class WeaponRevealAnim : UnlockAnim
     public required SceneObject unsellableButton;
     public required Button sellButton;
     public required Label sellPrice;
-    private readonly Queue<WeaponContent> revealQueue = [];
+    private readonly Queue<(WeaponContent Weapon, WeaponData? Found)> revealQueue = [];
     private RARITY rarity;
     private bool sold;
 
@@ -30,8 +36,10 @@ public class WeaponRevealAnim : UnlockAnim
     // A press on the sell button must live to become its click.
     protected override bool IsTapped => sold || base.IsTapped && Canvas.ObjectAt(Pointer.Position)?.FindAbove<Button>() != sellButton;
 
-    public void SetWeapon(WeaponContent weapon)
+    /// <summary>Shows a weapon, with the level and stats of the copy that was found when there is one.</summary>
+    public void SetWeapon(WeaponContent weapon, WeaponData? found = null)
     {
+        ShowStats(weapon, found);
         (id, rarity) = (weapon.id, weapon.rarity);
         headerText.Gradient = weaponNameText.Gradient = gradient[(int)rarity];
         headerText.Text = $"{rarity} Weapon!";
@@ -50,7 +58,7 @@ public class WeaponRevealAnim : UnlockAnim
         SetSellable(false);
     }
 
-    public void QueueWeapon(WeaponContent weapon) => revealQueue.Enqueue(weapon);
+    public void QueueWeapon(WeaponContent weapon, WeaponData? found = null) => revealQueue.Enqueue((weapon, found));
 
     public void OnWeaponRevealAnimBegin()
     {
@@ -71,12 +79,30 @@ public class WeaponRevealAnim : UnlockAnim
         sold = false;
         if (revealQueue.TryDequeue(out var next))
         {
-            SetWeapon(next);
+            SetWeapon(next.Weapon, next.Found);
             OnAnimBegin(beginDelay: true);
             return;
         }
 
         base.OnClose();
         SetSellable(false);
+    }
+
+    // Weapons are ranked as the weapons tab ranks them, so that "better" here means higher in its list.
+    private void ShowStats(WeaponContent weapon, WeaponData? found)
+    {
+        statsText.Text = found is null ? "" : $"<color=#ffdf66>Lv.{found.level}</color>   {weapon.GetStatListString(found.level, "   ", false)}";
+        var inventory = GameData.weapon.data;
+        var equipped = inventory.equippedSlot < inventory.weaponList.Count ? inventory.weaponList[inventory.equippedSlot] : null;
+        float ours = found is null ? 0 : WeaponUI.CalculateDPS(weapon, found.level);
+        float theirs = equipped is null ? 0 : WeaponUI.CalculateDPS(GameDirectory.weapon.Get(equipped.id), equipped.level);
+        betterText.Box.Owner.Parent!.Active = equipped is not null && equipped != found && ours > theirs;
+        if (theirs <= 0)
+            return;
+        float ratio = ours / theirs;
+        string name = GameDirectory.weapon.Get(equipped!.id).weaponName;
+        betterText.Text = ratio < 2
+            ? $"▲ {NumberWrapper.GetString((ratio - 1) * 100, "F0")}% more DPS than your {name}"
+            : $"▲ {NumberWrapper.GetString(ratio, "F1")}× the DPS of your {name}";
     }
 }

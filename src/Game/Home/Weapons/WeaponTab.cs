@@ -58,12 +58,12 @@ public class WeaponTab : ShopTab
 
     public bool HasEmptySlot(int count = 1) => Inventory.GetNumEmptySlots() >= count;
 
-    /// <summary>Stores a new weapon in the first empty slot. With none, nothing changes.</summary>
-    public void AddWeapon(int id)
+    /// <summary>Stores a new weapon in the first empty slot, and returns it. With none, nothing changes.</summary>
+    public WeaponData? AddWeapon(int id)
     {
         int slot = Inventory.GetEmptySlot();
         if (slot < 0)
-            return;
+            return null;
         lastWeaponSlot = slot;
         var weapon = Inventory.weaponList[slot] = new WeaponData();
         weapon.Discover(id, GenerateWeaponLevel(GameData.statistic.data.maxStage));
@@ -75,10 +75,11 @@ public class WeaponTab : ShopTab
 
         GameData.weapon.Save();
         if (!loaded)
-            return;
+            return weapon;
         AddRow(weapon);
         weaponList.Sort();
         tapGesture.Active = false;
+        return weapon;
     }
 
     public void UpdateWeaponUI()

@@ -28,6 +28,7 @@ public static class SpellBar
             cooldownText = seconds,
             oomOverlay = noMana.Owner,
             manaCostText = cost,
+            showDragHint = Kit.Hint(button, "Drag it onto the field, and let go where it should strike.", width: 280),
         });
         var pointer = button.Attach(new PointerRelay());
         pointer.Down.Bind(_ => hud.OnPointerDown());

@@ -5,7 +5,7 @@ namespace Ashvale.Game.Scenes.Goals;
 /// <summary>The achievements panel: four tabs over their scrolling pages.</summary>
 public static class AchievementWindow
 {
-    private const int DayUnlock = 9;
+    public const int DayUnlock = 9;
 
     private static readonly Template RowTemplate = new("Achievement", () => Row().Owner);
 
@@ -24,7 +24,7 @@ public static class AchievementWindow
 
         var window = Kit.Window("Achievements", 1020, out _,
             Kit.Row([.. tabs.Select(tab => tab.Grow())]).Named("Sections"),
-            Kit.Group("Pages", pages).Tall(390)).At(Anchor.Center, y: -40);
+            Kit.Group("Pages", pages).Tall(390)).At(Anchor.Center, y: 0);
         var events = GoalParts.Board("Achievement panel", window, Kit.ResourceBar(Resource.RUBY, 130).As(out var rubies));
 
         var panel = events.Attach(new AchievementList

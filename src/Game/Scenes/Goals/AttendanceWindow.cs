@@ -6,7 +6,7 @@ namespace Ashvale.Game.Scenes.Goals;
 public static class AttendanceWindow
 {
     /// <summary>After the weapons and heroes tabs, since some rewards go there.</summary>
-    private const int DayUnlock = 13;
+    public const int DayUnlock = 13;
 
     private static readonly Resource[] Currencies = [Resource.GOLD, Resource.ELIXIR, Resource.CRATE, Resource.TICKET, Resource.RUBY];
 
@@ -23,7 +23,7 @@ public static class AttendanceWindow
             Kit.Grid(columns: 7, cellHeight: 174, [.. slots]).Padded(new Insets(Top: 10)),
             Kit.Caption("One gift a day. Missing a day never costs you your place.").Centered(),
             claim);
-        var events = GoalParts.Board("Attendance board", window.At(Anchor.Center, y: -56), [.. counters.Values]);
+        var events = GoalParts.Board("Attendance board", window.At(Anchor.Center, y: 0), [.. counters.Values]);
 
         var board = events.Attach(new AttendanceRewardManager
         {

@@ -3,13 +3,19 @@ namespace Ashvale.Game.Scenes.Goals;
 /// <summary>The parts that the quest board and the achievements panel share.</summary>
 internal static class GoalParts
 {
-    /// <summary>A closed window, with counters above it for its rewards to fly to.</summary>
+    private const float TrayHeight = 58;
+
+    /// <summary>
+    /// A closed window, with the counters that its rewards fly to on a tray across its foot: they belong to the window, show and dim
+    /// with it, and leave the hub's own counters under the scrim.
+    /// </summary>
     public static CanvasEvents Board(string name, Box window, params ReadOnlySpan<Component> counters)
     {
-        var events = Kit.Overlay(name, Depth.Window,
-            Kit.Row(counters).Named("Counters").On(Theme.Panel).Spaced(18).Padded(new Insets(Theme.Margin, 36, Theme.Margin + 20, 12))
-                .At(Anchor.TopRight, 20, 20),
-            window.Closable(out var close)).Events().Audible();
+        var padding = window.Get<LayoutGroup>().padding;
+        window.Padded(padding with { Bottom = padding.Bottom + TrayHeight / 2 - 6 }).Holding(
+            Kit.Row(counters).Named("Counters").On(Theme.Window with { Radius = 99, Shadow = 4 }).Spaced(14).Padded(14, 0)
+                .Tall(TrayHeight).CenteredAt(Anchor.Bottom));
+        var events = Kit.Overlay(name, Depth.Window, window.Closable(out var close)).Events().Audible();
         close.OnClick(events.Disable);
         return events;
     }

@@ -5,7 +5,7 @@ namespace Ashvale.Game.Scenes.Goals;
 /// <summary>The quest board: today's three quests, and the bonus for all of them.</summary>
 public static class QuestWindow
 {
-    private const int DayUnlock = 7;
+    public const int DayUnlock = 7;
 
     public static QuestList AddTo(HubFrame hub)
     {
@@ -19,7 +19,7 @@ public static class QuestWindow
         var left = Kit.Title().FontSize(20);
         var timer = Kit.Row(Kit.Icon("icons/ui/clock", 28), Kit.Caption("New quests in").Wrapped(false), left)
             .Named("Timer").Spaced(8).Aligned(Alignment.Center);
-        var window = Kit.Window("Daily Quests", 960, out _, Kit.Column([.. rows]), Kit.Divider(), bonus, timer).At(Anchor.Center, y: -40);
+        var window = Kit.Window("Daily Quests", 960, out _, Kit.Column([.. rows]), Kit.Divider(), bonus, timer).At(Anchor.Center, y: 0);
         var events = GoalParts.Board("Quest board", window, Kit.ResourceBar(Resource.RUBY, 130).As(out var rubies));
 
         var board = events.Attach(new QuestList

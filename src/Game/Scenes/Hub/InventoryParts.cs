@@ -20,7 +20,8 @@ public static class InventoryParts
         var offer = Kit.Row(Kit.Icon("icons/ui/add", 34), Kit.Outlined($"{slots} more slots", 22),
             Kit.Amount(Resource.RUBY, out var amount, 22));
         amount.Text = price.ToString();
-        return Kit.Button(Theme.Quiet, offer).Named("Expand");
+        var button = Kit.Button(Theme.Quiet, offer).Named("Expand");
+        return button.Attach(ShortfallShown.Of(button, amount, Resource.RUBY, () => price)).button;
     }
 
     /// <summary>The chance of each rarity from Common to Legendary, in percent.</summary>

@@ -32,10 +32,17 @@ public static class ItemReveals
         var header = Kit.Outlined("", 48).Named("Header").Colored(Color.White).At(Anchor.Center, y: 285);
         var name = Kit.Outlined("", 58).Named("Name").Colored(Color.White).At(Anchor.Center, y: -116);
         var passive = Kit.Text("", Theme.Body with { Outline = 3 }).Named("Passive").Sized(900, 34).At(Anchor.Center, y: -168);
+        var stats = Kit.Text("", Theme.Body with { Outline = 3 }).Named("Stats").Centered().Sized(1000, 32).At(Anchor.Center, y: -214);
+        var better = Kit.Pill(Theme.Gold, out var betterText).Named("Better").CenteredAt(Anchor.Center, y: 228).Inactive();
+        betterText.FontSize(20);
         var sellable = Kit.Row(InventoryParts.SellButton(out var price).Wide(200).As(out var sell), Dismiss("Keep")).Spaced(20).Inactive();
         var unsellable = Dismiss("OK");
-        var choices = Kit.Row(sellable, unsellable).Named("Choices").At(Anchor.Center, y: -262);
-        LerpComponent[] entrance = [Kit.Pop(preview), Kit.Pop(header, 0.15f), Kit.Pop(name, 0.3f), Kit.Fade(passive, 0.3f, 0.6f)];
+        var choices = Kit.Row(sellable, unsellable).Named("Choices").At(Anchor.Center, y: -276);
+        LerpComponent[] entrance =
+        [
+            Kit.Pop(preview), Kit.Pop(header, 0.15f), Kit.Pop(better, 0.45f), Kit.Pop(name, 0.3f), Kit.Fade(passive, 0.3f, 0.6f),
+            Kit.Fade(stats, 0.3f, 0.7f),
+        ];
 
         var reveal = new WeaponRevealAnim
         {
@@ -44,6 +51,8 @@ public static class ItemReveals
             headerText = header,
             weaponNameText = name,
             passiveText = passive,
+            statsText = stats,
+            betterText = betterText,
             previewAnim = preview,
             gradient = InventoryParts.RarityLetters,
             sellableButton = sellable.Owner,
@@ -51,7 +60,7 @@ public static class ItemReveals
             sellButton = sell,
             sellPrice = price,
         };
-        Kit.Reveal(reveal, "Weapon reveal", tweens, stage, band, preview, header, name, passive, choices)
+        Kit.Reveal(reveal, "Weapon reveal", tweens, stage, band, preview, header, better, name, passive, stats, choices)
             .Teaser(Kit.IconOf(Resource.CRATE));
         reveal.onAnimBegin.Bind(reveal.OnWeaponRevealAnimBegin);
         reveal.onAnimBegin.Bind(() => choices.Owner.Active = band.Owner.Active = false);

@@ -20,6 +20,9 @@ public static class SpellRow
                 Kit.UpgradeButton(Resource.GOLD, out var price, out var maxed).Sized(ButtonWidth, 56).As(out var upgrade),
                 Kit.Group("Level", Pips(spell, Theme.Well), Pips(spell, Theme.Gold).As(out var rank)).Tall(11))
                 .Spaced(5).Aligned(Alignment.Center).Wide(ButtonWidth));
+        // A spell that is not owned is bought before anything else: its button says so, and a hold on it says how.
+        upgrade.Holding(Kit.Pill(Theme.Gold, out _, "LEARN").Named("Learn").CenteredAt(Anchor.Top, y: 1).Untouchable().As(out var learn));
+        var learnFirst = Kit.Hint(upgrade, $"Learn {spell.spellName} with gold first, then hold it to pick it up.", Anchor.Left, 290);
         Kit.Pressable(body.Named(spell.id.ToString()).On(Theme.Panel).Padded(11, 3).Spaced(12).Revealable());
         Kit.Fade(body, 0.5f);
 
@@ -34,8 +37,15 @@ public static class SpellRow
             cooldownText = cooldown,
             descLerp = Pop(description),
             costLerp = Pop(mana),
-            upgradeButton = upgrade.Attach(
-                new SpellUpgradeButton { button = upgrade, costGo = upgrade.content!.Owner, costText = price, maxedGo = maxed.Owner }),
+            upgradeButton = upgrade.Attach(new SpellUpgradeButton
+            {
+                button = upgrade,
+                costGo = upgrade.content!.Owner,
+                costText = price,
+                maxedGo = maxed.Owner,
+                learnGo = learn.Owner,
+            }),
+            tellNotOwned = learnFirst,
         });
 
         var hover = upgrade.Attach(new PointerRelay());

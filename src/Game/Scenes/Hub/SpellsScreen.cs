@@ -60,7 +60,7 @@ public static class SpellsScreen
                 spellTabAudio = { equipSpell = new("ui/equip_spell_1", "ui/equip_spell_2"), slotUnlock = "ui/slot_unlock" },
             },
             "Spells", "icons/ui/spells", Resource.GOLD, body);
-        buySlot.OnClick(tab.PurchaseSpellSlot);
+        buySlot.OnClick(tab.PurchaseSpellSlot).Attach(ShortfallShown.Of(buySlot, slotPrice, Resource.RUBY, () => tab.GetSpellSlotCost()));
         foreach (var slot in loadout.spellLoadout)
             Kit.Pressable(slot.lockChild.Get<Panel>()).OnClick(tab.PurchaseSpellSlot);
         hub.Shop.tabs[(int)Shop.Tab.SPELL].Bubble(list.notif);

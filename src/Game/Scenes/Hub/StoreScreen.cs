@@ -1,3 +1,4 @@
+using Ashvale.Game.Scenes.Goals;
 using Ashvale.Game.Scenes.Services;
 using Ashvale.Game.Scenes.Templates;
 using static Ashvale.Game.Store.Offers.Store;
@@ -133,13 +134,21 @@ public static class StoreScreen
 
     private static Box RubySources() => Kit.Column(
         Kit.Outlined("Ways to earn more", 26),
-        Source("icons/ui/quests", "Quests", "Three new ones every day, and a bonus for all three."),
-        Source("icons/ui/achievements", "Trophies", "Every level of every achievement pays."),
-        Source("icons/ui/attendance", "Daily rewards", "Come back each day for the next gift."),
-        Source("icons/ui/sell", "Spare weapons", "Sell what you no longer use."))
+        Source("icons/ui/quests", "Quests", "Three new ones every day, and a bonus for all three.", QuestWindow.DayUnlock),
+        Source("icons/ui/achievements", "Trophies", "Every level of every achievement pays.", AchievementWindow.DayUnlock),
+        Source("icons/ui/attendance", "Daily rewards", "Come back each day for the next gift.", AttendanceWindow.DayUnlock),
+        Source("icons/ui/sell", "Spare weapons", "Sell what you no longer use.", WeaponsScreen.UnlockDay))
         .Named("Sources").On(Theme.Card).Padded(18, 14).Spaced(8);
 
-    private static Box Source(Art icon, string title, string how) =>
-        Kit.Row(Kit.Icon(icon, 52), Kit.Lines(Kit.Title(title).FontSize(22), Kit.Caption(how)))
-            .On(Theme.Well).Padded(12, 0).Spaced(14).Grow();
+    // A way that the player has not reached yet says when it opens, by the best day as the hub's buttons do.
+    private static Box Source(Art icon, string title, string how, int day)
+    {
+        bool open = GameData.statistic.data.maxStage >= day;
+        var picture = Kit.Icon(icon, 52);
+        var caption = Kit.Caption(open ? how : $"Opens on day {day}.");
+        if (!open)
+            (picture.color, caption.color) = (Color.White.WithAlpha(0.4f), Palette.Gold);
+        return Kit.Row(picture, Kit.Lines(Kit.Title(title).FontSize(22), caption)).Named(title).On(Theme.Well).Padded(12, 0).Spaced(14)
+            .Grow();
+    }
 }

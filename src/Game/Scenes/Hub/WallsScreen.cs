@@ -20,7 +20,7 @@ public static class WallsScreen
                 .Holding(Total(Resource.ELIXIR, "Elixir", out var elixir)),
             Kit.Group("Pages", pages).Tall(CardHeight),
             Kit.Caption("Every wall you own adds its bonus. The one you equip is the one you defend.").Centered())
-            .At(Anchor.Center, y: -36);
+            .At(Anchor.Center, y: 0);
         var events = GoalParts.Board("Wall window", window, Kit.ResourceBar(Resource.RUBY, 150));
 
         var popup = hub.Add(events).Attach(new WallPopup

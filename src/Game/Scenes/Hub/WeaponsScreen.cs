@@ -3,7 +3,7 @@ namespace Ashvale.Game.Scenes.Hub;
 /// <summary>The weapons tab: the inventory under its sort keys, the selected weapon beside it, and the ways to crates and runes.</summary>
 public static class WeaponsScreen
 {
-    private const int UnlockDay = 6;
+    public const int UnlockDay = 6;
     private const float RowHeight = 104;
     private const float RowPitch = RowHeight + 5;
     private const float DetailsWidth = 360;

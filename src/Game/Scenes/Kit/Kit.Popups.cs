@@ -41,7 +41,8 @@ public static partial class Kit
             costText = price,
             resourceImage = icons,
         };
-        buy.OnClick(popup.OnPurchase);
+        // A press without the price leads to more of the currency, so the button only looks short.
+        buy.OnClick(popup.OnPurchase).Attach(new ShortfallShown { button = buy, price = price, affordable = () => popup.IsAffordable });
         popup.onPurchase.Bind(events.Attach(new AudioSourceClip { audioClip = "ui/purchase" }).Play);
         popup.onAsk.Bind(() =>
         {
@@ -84,19 +85,41 @@ public static partial class Kit
 
     public static T Tooltip<T>(this T target, Label text, Anchor? side = null, float width = 300) where T : Component
     {
-        var anchor = side ?? Anchor.Top;
-        var away = (anchor.Middle - new Vector2(0.5f)) * 2 * Theme.Gap;
-        var bubble = Column(text.FontSize(18)).Named("Tooltip").On(Theme.Window with { Radius = 16, Shadow = 5 }).Padded(16, 12)
-            .Wide(width).At(anchor, away.X, away.Y).Untouchable().Inactive().With(new Canvas { sortOrder = Depth.Flying });
-        bubble.Pivot = Vector2.One - anchor.Middle;
-        var window = bubble.Attach(new PopupWindow());
-        var trigger = target.Holding(bubble).Attach(new TooltipTrigger());
-        var expiry = target.Attach(new DelayedEvent { delay = trigger.timeout });
-        expiry.boundEvent.Bind(window.HidePopup);
+        var trigger = target.Attach(new TooltipTrigger());
+        var (window, expiry) = Bubble(target, "Tooltip", text, side, width, trigger.timeout);
         trigger.onTrigger.Bind(window.ShowPopup);
         trigger.onTrigger.Bind(expiry.RunEvent);
         trigger.onHide.Bind(window.HidePopup);
         return target;
+    }
+
+    /// <summary>
+    /// A bubble beside the target, above by default, that the returned action shows for a few seconds or until the next press
+    /// elsewhere: it tells how a thing is done when the player tried another way.
+    /// </summary>
+    public static Action Hint(Component target, string text, Anchor? side = null, float width = 300, float seconds = 2.5f)
+    {
+        var (window, expiry) = Bubble(target, "Hint", Body(text).Centered(), side, width, seconds);
+        return () =>
+        {
+            window.ShowPopup();
+            expiry.RunEvent();
+        };
+    }
+
+    private static (PopupWindow Window, DelayedEvent Expiry) Bubble(
+        Component target, string name, Label text, Anchor? side, float width, float seconds)
+    {
+        var anchor = side ?? Anchor.Top;
+        var away = (anchor.Middle - new Vector2(0.5f)) * 2 * Theme.Gap;
+        var bubble = Column(text.FontSize(18)).Named(name).On(Theme.Window with { Radius = 16, Shadow = 5 }).Padded(16, 12)
+            .Wide(width).At(anchor, away.X, away.Y).Untouchable().Inactive().With(new Canvas { sortOrder = Depth.Flying });
+        bubble.Pivot = Vector2.One - anchor.Middle;
+        var window = bubble.Attach(new PopupWindow());
+        target.Holding(bubble);
+        var expiry = target.Attach(new DelayedEvent { delay = seconds });
+        expiry.boundEvent.Bind(window.HidePopup);
+        return (window, expiry);
     }
 
     private static Box Message(Art? art, out Image emblem, out Label text) => Row(

@@ -23,8 +23,7 @@ public static class OfferTemplates
         Bulk("store/bulk_plain", Plain),
         Bulk("store/bulk_rare", Theme.Frame(RARITY.Rare)),
         Bulk("store/bulk_legendary", Theme.Frame(RARITY.Legendary)),
-        new("store/ruby_price", () =>
-            Price(Resource.RUBY, (button, text) => new StoreRubyCost { purchaseButton = button, costText = text })),
+        new("store/ruby_price", () => Price(Resource.RUBY, RubyCost)),
         new("store/key_price", () =>
             Price(Resource.KEY, (button, text) => new StoreKeyCost { purchaseButton = button, costText = text })),
         new("store/fossil_price", () => Price(Resource.FOSSIL, FossilCost)),
@@ -74,6 +73,14 @@ public static class OfferTemplates
         var tag = Kit.Row(Kit.Icon(currency, 32), Kit.Outlined("", 25).Named("Price").As(out var price)).Spaced(8);
         var button = Kit.Button(Theme.Green, Kit.Row(tag), sidePadding: 8).Named("Buy").Tall(50);
         return Kit.Column(button).With(cost(button, price)).Owner;
+    }
+
+    // Its press leads to more rubies when they are short, so it is only shown to be short.
+    private static StoreRubyCost RubyCost(Button button, Label price)
+    {
+        var cost = new StoreRubyCost { purchaseButton = button, costText = price };
+        button.Attach(ShortfallShown.Of(button, price, Resource.RUBY, () => cost.Total));
+        return cost;
     }
 
     private static StoreFossilCost FossilCost(Button button, Label price)

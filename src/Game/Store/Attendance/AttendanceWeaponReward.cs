@@ -21,8 +21,7 @@ public class AttendanceWeaponReward : AttendanceRewardUI
         base.OnClaim();
         Rng.SeedFromClock();
         var id = weaponPool.GetFromPool(rarity);
-        tab.AddWeapon(id);
-        revealAnim.SetWeapon(GameDirectory.weapon.Get(id));
+        revealAnim.SetWeapon(GameDirectory.weapon.Get(id), tab.AddWeapon(id));
         revealAnim.SetSellable(false);
         revealAnim.OnAnimBegin(beginDelay: true);
     }

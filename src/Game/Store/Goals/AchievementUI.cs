@@ -30,9 +30,12 @@ public class AchievementUI : GoalRow
     {
         var (count, target) = (LifetimeCounters.Of(content.id), content.GetCount(Level));
         achievementProg.fillAmount = Maths.Clamp01((float)count / target);
+
+        // A full bar reads as its goal: past it, the count would only say how far the counter ran on.
+        long shown = Math.Min(count, target);
         achievementProgText.Text = content.id >= ACHIEVEMENT.EXPEDITION_EASY_TIME
-            ? $"{ElapsedTime.GetFormattedElapsedTime2(count)}/{ElapsedTime.GetFormattedElapsedTime2(target)}"
-            : Fraction(count, target);
+            ? $"{ElapsedTime.GetFormattedElapsedTime2(shown)}/{ElapsedTime.GetFormattedElapsedTime2(target)}"
+            : Fraction(shown, target);
         return ShowState(reached: count >= target, claimed: Level > content.GetMaxLevel());
     }
 

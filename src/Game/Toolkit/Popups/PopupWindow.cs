@@ -10,9 +10,11 @@ public class PopupWindow : Component
 
     public float popupSpeed = 25;
     private Vector2 scale;
+    private long shownAt = -1;
 
     public virtual void ShowPopup()
     {
+        shownAt = Clock.Frame;
         Owner.Active = true;
         StopRoutines();
         Run(ScaleIn());
@@ -32,7 +34,8 @@ public class PopupWindow : Component
 
     protected override void OnFrame()
     {
-        if (softPopup && Pointer.WasPressed && !window.Contains(Pointer.Position))
+        // The press that opened it is not one outside it.
+        if (softPopup && Pointer.WasPressed && Clock.Frame != shownAt && !window.Contains(Pointer.Position))
             HidePopup();
     }
 

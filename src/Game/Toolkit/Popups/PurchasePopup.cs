@@ -16,7 +16,7 @@ public class PurchasePopup : Component
     public required Label costText;
     public int cost;
 
-    private bool IsAffordable => GameData.resource.data.GetResource(resource) >= cost;
+    public bool IsAffordable => GameData.resource.data.GetResource(resource) >= cost;
 
     public void SetPurchasePopup(string header, string desc, int cost, Action onPurchase, Resource resource)
     {

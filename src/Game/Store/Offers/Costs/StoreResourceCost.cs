@@ -58,7 +58,10 @@ public abstract class StoreResourceCost : StorePurchaseCost
     }
 }
 
-/// <summary>A fixed price in rubies. Its button can always be pressed: the confirmation shows whether the wallet covers it.</summary>
+/// <summary>
+/// A fixed price in rubies. Its button can always be pressed: the confirmation shows whether the wallet covers it, and leads to more
+/// rubies when it does not.
+/// </summary>
 public class StoreRubyCost : StoreResourceCost
 {
     public override Resource Currency => Resource.RUBY;

@@ -40,12 +40,13 @@ public abstract class StorePurchaseGoods : Component
     protected WeaponRevealAnim GrantWeapons(params ReadOnlySpan<WeaponContent> weapons)
     {
         var reveal = store.GetWeaponAnim();
+        List<WeaponData?> found = [];
         foreach (var weapon in weapons)
-            store.GetWeaponTab().AddWeapon(weapon.id);
+            found.Add(store.GetWeaponTab().AddWeapon(weapon.id));
         reveal.SetSellable(false);
-        reveal.SetWeapon(weapons[0]);
-        foreach (var weapon in weapons[1..])
-            reveal.QueueWeapon(weapon);
+        reveal.SetWeapon(weapons[0], found[0]);
+        for (int i = 1; i < weapons.Length; i++)
+            reveal.QueueWeapon(weapons[i], found[i]);
         PlayGameService.SaveData(loadingVisual: false);
         return reveal;
     }
