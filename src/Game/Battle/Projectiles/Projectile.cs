@@ -143,7 +143,7 @@ public class Projectile : Component, IContactReceiver
         if (!enemy.OnProjectileHit(damage))
             return;
 
-        WorldCanvas.AddDamageText(point, damage, color, critical: color == critColor);
+        WorldCanvas.AddDamageText(point, damage, color, critical: color == critColor, boss: enemy is BossBase);
         if (hitEffect is not null)
             WorldPool.Show(hitEffect, point);
     }

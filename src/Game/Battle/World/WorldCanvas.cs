@@ -7,7 +7,15 @@ public class WorldCanvas : Component
     public const string GoldPreference = "GoldText";
 
     private const float Depth = -5;
-    private const float CriticalSize = 1.4f;
+    private const float CriticalSize = 1.45f;
+    private const float BossSize = 1.3f;
+
+    /// <summary>How long a number keeps others from appearing close by, and how close that is, in world units.</summary>
+    private const float RoomTime = 0.4f;
+    private static readonly Vector2 Room = new(1.1f, 0.45f);
+
+    /// <summary>World units kept free between the interface and whatever floats over the field.</summary>
+    private const float ShelterMargin = 0.08f;
 
     public static bool showDamage = true;
     public static bool showGold = true;
@@ -18,6 +26,21 @@ public class WorldCanvas : Component
     public required ObjectPool keyTextPool;
     public required ObjectPool damageTextPool;
     public required ObjectPool enemyHPPool;
+
+    /// <summary>Numbers on bosses: a pool of their own, so that the crowd's numbers never crowd them out.</summary>
+    public ObjectPool? bossTextPool;
+
+    /// <summary>The parts of the interface that lie over the field. Nothing of this layer is drawn under them.</summary>
+    public readonly List<Box> shelter = [];
+
+    public HealthBarCrowd bars = new();
+
+    // Where the latest numbers appeared, and when: in a crowd most hits land in a few places, and one number there is enough.
+    private readonly List<Rect> sheltered = [];
+    private long shelteredFrame = -1;
+
+    private readonly (Vector2 Point, double Time, bool Loud)[] recent = new (Vector2, double, bool)[32];
+    private int nextRecent;
     public required Template crateText;
     public required Template ticketText;
     public required Template fossilText;
@@ -29,20 +52,32 @@ public class WorldCanvas : Component
 
     public static void PrepareDamageText(int count)
     {
-        if (showDamage)
-            instance.damageTextPool.Prepare(count);
+        if (!showDamage)
+            return;
+
+        instance.damageTextPool.Prepare(count);
+        instance.bossTextPool?.Prepare(count);
     }
 
-    public static void AddDamageText(Vector3 point, double damage, Color color) => AddDamageText(point.XY(), damage, color);
+    public static void AddDamageText(Vector3 point, double damage, Color color, bool boss = false) =>
+        AddDamageText(point.XY(), damage, color, boss: boss);
 
-    public static void AddDamageText(Vector2 point, double damage, Color color, bool critical = false)
+    /// <param name="boss">The hit is on a boss, whose numbers come from a pool of their own.</param>
+    public static void AddDamageText(Vector2 point, double damage, Color color, bool critical = false, bool boss = false)
     {
-        if (!showDamage || Take(instance.damageTextPool, point) is not { } number)
+        var pool = boss && instance.bossTextPool is { } bossPool ? bossPool : instance.damageTextPool;
+        bool loud = critical || boss;
+        if (!showDamage || Take(pool, point, instance.HasRoom(point, loud)) is not { } number)
             return;
+
+        instance.recent[instance.nextRecent] = (point, Clock.GameTime, loud);
+        instance.nextRecent = (instance.nextRecent + 1) % instance.recent.Length;
 
         number.Show(NumberWrapper.Write(stackalloc char[NumberWrapper.MaxLength], Math.Max(1, Math.Floor(damage)), "F0"));
         number.label.color = color;
         number.size = critical ? CriticalSize : 1;
+        if (boss)
+            number.size *= BossSize;
     }
 
     public static void AddGoldText(Vector2 point, int gold)
@@ -77,19 +112,88 @@ public class WorldCanvas : Component
     {
         var bar = instance.enemyHPPool.Instantiate(enemy.Owner.Position + offset, 0)!.Get<EnemyHealthBar>();
         bar.SetParent(enemy.Owner);
+        bar.standing = enemy is BossBase or Portal;
         bar.SetSpecifications(offset, dimensions);
         return bar;
     }
 
+    /// <summary>How far an area of the world must move, straight up or down, to come clear of the interface over the field.</summary>
+    public static Vector2 ClearOfShelter(in Rect area)
+    {
+        if (instance is not { } canvas || !canvas.Owner.IsActiveInScene || Camera.Main is not { } camera)
+            return Vector2.Zero;
+
+        float shift = 0;
+        foreach (var covered in canvas.Sheltered(camera))
+        {
+            var moved = new Rect(area.Min + new Vector2(0, shift), area.Max + new Vector2(0, shift));
+            if (moved.Overlaps(covered))
+                shift += covered.Center.Y > camera.Owner.Point.Y ? covered.Bottom - moved.Top : covered.Top - moved.Bottom;
+        }
+
+        return new Vector2(0, shift);
+    }
+
+    protected override void OnLateFrame() => bars.Choose();
+
     protected override void OnWake()
     {
         instance = this;
+        Array.Fill(recent, (Vector2.Zero, double.NegativeInfinity, false));
         if (Preferences.Has(DamagePreference))
             showDamage = Preferences.GetInt(DamagePreference) > 0;
         if (Preferences.Has(GoldPreference))
             showGold = Preferences.GetInt(GoldPreference) > 0;
     }
 
-    private static FloatingText? Take(ObjectPool pool, Vector2 point) =>
-        pool.ShouldInstantiate() ? pool.Instantiate(point.WithZ(Depth), 0)?.Get<FloatingText>() : null;
+    /// <summary>Whether no number has just appeared close by. A crit or a boss's number makes room only for its own kind.</summary>
+    private bool HasRoom(Vector2 point, bool loud)
+    {
+        double now = Clock.GameTime;
+        foreach (var (other, time, otherLoud) in recent)
+        {
+            if (now - time < RoomTime && (otherLoud || !loud) && MathF.Abs(other.X - point.X) < Room.X && MathF.Abs(other.Y - point.Y) < Room.Y)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The field's areas under the interface, worked out once a frame, each with all that its box holds.</summary>
+    private List<Rect> Sheltered(Camera camera)
+    {
+        if (shelteredFrame == Clock.Frame)
+            return sheltered;
+
+        shelteredFrame = Clock.Frame;
+        sheltered.Clear();
+        foreach (var box in shelter)
+        {
+            if (!box.Owner.IsActiveInScene)
+                continue;
+
+            var screen = Covered(box.Owner, box.ScreenRect);
+            sheltered.Add(new Rect(camera.ScreenToWorld(screen.Min), camera.ScreenToWorld(screen.Max)).Grown(ShelterMargin));
+        }
+
+        return sheltered;
+    }
+
+    private static Rect Covered(SceneObject holder, Rect area)
+    {
+        var children = holder.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].Active && children[i].Find<Box>() is { } inner)
+                area = Covered(children[i], new Rect(Vector2.Min(area.Min, inner.ScreenRect.Min), Vector2.Max(area.Max, inner.ScreenRect.Max)));
+        }
+
+        return area;
+    }
+
+    /// <summary>A text from the pool, if the throttle allows it and the point is in sight: a hit beyond the edge shows nothing.</summary>
+    private static FloatingText? Take(ObjectPool pool, Vector2 point, bool hasRoom = true) =>
+        pool.ShouldInstantiate() && hasRoom && IsInSight(point) ? pool.Instantiate(point.WithZ(Depth), 0)?.Get<FloatingText>() : null;
+
+    private static bool IsInSight(Vector2 point) => Camera.Main is not { } camera || camera.View.Contains(point);
 }
