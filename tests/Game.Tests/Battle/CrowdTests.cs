@@ -2,7 +2,7 @@ using static Ashvale.Game.Battle.Enemies.EnemyPool;
 
 namespace Ashvale.Game.Tests.Battle;
 
-/// <summary>A late battle at its fullest: hundreds of wounded enemies under steady fire, a boss in the top lane among them.</summary>
+/// <summary>A late battle at its fullest: hundreds of wounded enemies under steady fire, and a boss at the wall in the top lane.</summary>
 public sealed class CrowdTests : IDisposable
 {
     private const int Crowd = 300;
@@ -11,6 +11,8 @@ public sealed class CrowdTests : IDisposable
     private const int BarBudget = 36;
     private const int NumberBudget = 32 + 8 + 24;
 
+    private static readonly Vector2 AtTheWallUpTop = new(-4.5f, 3.5f);
+
     private readonly Headless game = Headless.Start(save => save.OnDay(200).WithWeapon(23, level: 200)
         .WithStat(STAT.Damage, 200).WithStat(STAT.FireRate, 40).WithStat(STAT.ProjectileCount, 12).WithStat(STAT.CriticalRate, 30));
 
@@ -18,7 +20,7 @@ public sealed class CrowdTests : IDisposable
     {
         game.EnterAutoBattle(waves: false);
         EnemyBase.mobDamage = 1e-6f;
-        Instantiate(ID.Lucifer, new Vector3(4, 3, 0));
+        Instantiate(ID.Lucifer, AtTheWallUpTop.WithZ(0));
         ID[] kinds = [ID.Dino, ID.Caps, ID.Rex, ID.Gargoyle];
         for (int i = 0; EnemyBase.count < Crowd; i++)
             Instantiate(kinds[i % kinds.Length], new Vector3(Rng.Range(0f, 8.5f), Rng.Range(-3.8f, 3.4f), 0));
@@ -52,6 +54,7 @@ public sealed class CrowdTests : IDisposable
         var boss = game.Running<BossBase>().Single();
         for (int frame = 0; frame < 240; frame++)
         {
+            boss.Owner.Point = AtTheWallUpTop;
             game.Step();
             if (frame < 30)
                 continue;
@@ -65,7 +68,9 @@ public sealed class CrowdTests : IDisposable
             Assert.InRange(game.Running<FloatingText>().Count, 0, NumberBudget);
         }
 
-        Assert.Equal(1, boss.GetHealthBar()!.Shown);
+        var bossBar = boss.GetHealthBar()!;
+        Assert.Equal(1, bossBar.Shown);
+        Assert.True(Camera.Main!.View.Contains(bossBar.Area.Min) && Camera.Main.View.Contains(bossBar.Area.Max), $"the boss's bar at {bossBar.Area.Center}");
         Assert.True(game.Running<EnemyHealthBar>().Count > Crowd / 2, "every wounded enemy still has its bar, shown or not");
     }
 

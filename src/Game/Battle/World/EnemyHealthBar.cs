@@ -60,6 +60,10 @@ public class EnemyHealthBar : FosterChild
     public void Place()
     {
         base.OnLateFrame();
+
+        // A tall enemy at the top of the field would carry its bar out of sight.
+        if (Camera.Main is { } camera && Area.Top > camera.View.Top)
+            Owner.LocalPosition += new Vector3(0, camera.View.Top - Area.Top, 0);
         Owner.LocalPosition += WorldCanvas.ClearOfShelter(Area).WithZ(0);
     }
 
