@@ -24,8 +24,8 @@ public class EnemyHealthBar : FosterChild
     private Color frameColor;
     private float shown;
 
-    /// <summary>What the bar covers, in world units.</summary>
-    public Rect Area => Rect.Around(Owner.Point, barFill.size + new Vector2(2 * WorldBar.FrameWidth / Art.PixelsPerUnit));
+    /// <summary>What the bar covers, in world units, where it was last placed.</summary>
+    public Rect Area { get; private set; }
 
     /// <summary>How much of it shows, from 0 to 1.</summary>
     public float Shown => shown;
@@ -59,21 +59,37 @@ public class EnemyHealthBar : FosterChild
     /// <summary>Over its enemy, or as near as the interface allows. The crowd places the bars before it chooses among them.</summary>
     public void Place()
     {
-        base.OnLateFrame();
+        if (parent is null)
+            return;
+
+        var at = parent.Position + offset;
+        var area = Rect.Around(at.XY(), barFill.size + new Vector2(2 * WorldBar.FrameWidth / Art.PixelsPerUnit));
 
         // A tall enemy at the top of the field would carry its bar out of sight.
-        if (Camera.Main is { } camera && Area.Top > camera.View.Top)
-            Owner.LocalPosition += new Vector3(0, camera.View.Top - Area.Top, 0);
-        Owner.LocalPosition += WorldCanvas.ClearOfShelter(Area).WithZ(0);
+        if (Camera.Main is { } camera && area.Top > camera.View.Top)
+            area = Moved(area, new Vector2(0, camera.View.Top - area.Top));
+        Area = Moved(area, WorldCanvas.ClearOfShelter(area));
+        Owner.LocalPosition = Area.Center.WithZ(at.Z);
     }
 
-    protected override void OnLateFrame() => Place();
+    // The crowd places the bars that it knows of; a bar on a field without one places itself.
+    protected override void OnLateFrame()
+    {
+        if (crowd is null)
+            Place();
+    }
+
+    private static Rect Moved(Rect area, Vector2 by) => new(area.Min + by, area.Max + by);
 
     /// <summary>Fades one step towards shown or hidden, as the crowd chose.</summary>
     internal void Fade(float seconds)
     {
         float step = fadeTime > 0 ? seconds / fadeTime : 1;
-        shown = Math.Clamp(shown + (chosen ? step : -step), 0, 1);
+        float faded = Math.Clamp(shown + (chosen ? step : -step), 0, 1);
+        if (faded == shown)
+            return;
+
+        shown = faded;
         Paint();
     }
 

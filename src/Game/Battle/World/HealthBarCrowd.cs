@@ -1,8 +1,8 @@
 namespace Ashvale.Game.Battle.World;
 
 /// <summary>
-/// Chooses which of the wounded enemies' bars are shown: a boss's always, then those already shown that are still being hit,
-/// then the most lately hurt. Never more than the budget, and never one over another, so that a crowd's bars stay apart.
+/// Places the wounded enemies' bars and chooses which are shown: a boss's always, then those already shown that are still
+/// being hit, then the most lately hurt. Never more than the budget, and never one over another, so that a crowd's bars stay apart.
 /// </summary>
 public sealed class HealthBarCrowd
 {
@@ -15,16 +15,24 @@ public sealed class HealthBarCrowd
     /// <summary>Room kept around a shown bar, in world units, so that bars read one by one.</summary>
     public Vector2 spacing = new(0.06f, 0.12f);
 
-    private readonly List<EnemyHealthBar> bars = [];
     private readonly List<Rect> taken = [];
+    private EnemyHealthBar[] bars = new EnemyHealthBar[64];
+    private float[] ranks = new float[64];
+    private int count;
 
     /// <summary>How many bars were chosen at the last sorting.</summary>
     public int Chosen => taken.Count;
 
     public void Enlist(EnemyHealthBar bar)
     {
-        bar.crowdIndex = bars.Count;
-        bars.Add(bar);
+        if (count == bars.Length)
+        {
+            Array.Resize(ref bars, count * 2);
+            Array.Resize(ref ranks, count * 2);
+        }
+
+        bar.crowdIndex = count;
+        bars[count++] = bar;
     }
 
     public void Dismiss(EnemyHealthBar bar)
@@ -32,31 +40,33 @@ public sealed class HealthBarCrowd
         if (bar.crowdIndex < 0)
             return;
 
-        (bars[bar.crowdIndex] = bars[^1]).crowdIndex = bar.crowdIndex;
-        bars.RemoveAt(bars.Count - 1);
+        (bars[bar.crowdIndex] = bars[--count]).crowdIndex = bar.crowdIndex;
+        bars[count] = null!;
         bar.crowdIndex = -1;
     }
 
-    /// <summary>Ranks the bars, marks the ones to show and fades each a step towards its mark.</summary>
+    /// <summary>Places and ranks the bars, marks the ones to show and fades each a step towards its mark.</summary>
     public void Choose()
     {
         double now = Clock.GameTime;
-        foreach (var bar in bars)
+        var view = Camera.Main?.View ?? new Rect(new Vector2(float.MinValue), new Vector2(float.MaxValue));
+        for (int i = 0; i < count; i++)
         {
+            var bar = bars[i];
             bar.Place();
             float sinceHit = (float)Math.Min(now - bar.lastHit, 999);
-            bar.rank = bar.standing ? 3000 : bar.chosen && sinceHit < linger ? 2000 - sinceHit : 1000 - sinceHit;
+            ranks[i] = bar.standing ? -3000 : bar.chosen && sinceHit < linger ? sinceHit - 2000 : sinceHit - 1000;
         }
 
-        bars.Sort(static (a, b) => b.rank.CompareTo(a.rank));
-        for (int i = 0; i < bars.Count; i++)
-            bars[i].crowdIndex = i;
-
+        Array.Sort(ranks, bars, 0, count);
         taken.Clear();
-        foreach (var bar in bars)
+        for (int i = 0; i < count; i++)
         {
+            var bar = bars[i];
+            bar.crowdIndex = i;
             var area = bar.Area;
-            bar.chosen = bar.standing || (taken.Count < budget && IsFree(new Rect(area.Min - spacing, area.Max + spacing)));
+            bar.chosen = bar.standing
+                || (taken.Count < budget && view.Overlaps(area) && IsFree(new Rect(area.Min - spacing, area.Max + spacing)));
             if (bar.chosen)
                 taken.Add(area);
             bar.Fade(Clock.GameStep);

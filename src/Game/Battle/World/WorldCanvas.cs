@@ -67,7 +67,7 @@ public class WorldCanvas : Component
     {
         var pool = boss && instance.bossTextPool is { } bossPool ? bossPool : instance.damageTextPool;
         bool loud = critical || boss;
-        if (!showDamage || Take(pool, point, instance.HasRoom(point, loud)) is not { } number)
+        if (!showDamage || Take(pool, point, loud ? HasRoomForLoud : HasRoomForAny) is not { } number)
             return;
 
         instance.recent[instance.nextRecent] = (point, Clock.GameTime, loud);
@@ -147,6 +147,10 @@ public class WorldCanvas : Component
     }
 
     /// <summary>Whether no number has just appeared close by. A crit or a boss's number makes room only for its own kind.</summary>
+    private static bool HasRoomForLoud(Vector2 point) => instance.HasRoom(point, loud: true);
+
+    private static bool HasRoomForAny(Vector2 point) => instance.HasRoom(point, loud: false);
+
     private bool HasRoom(Vector2 point, bool loud)
     {
         double now = Clock.GameTime;
@@ -192,8 +196,9 @@ public class WorldCanvas : Component
     }
 
     /// <summary>A text from the pool, if the throttle allows it and the point is in sight: a hit beyond the edge shows nothing.</summary>
-    private static FloatingText? Take(ObjectPool pool, Vector2 point, bool hasRoom = true) =>
-        pool.ShouldInstantiate() && hasRoom && IsInSight(point) ? pool.Instantiate(point.WithZ(Depth), 0)?.Get<FloatingText>() : null;
+    private static FloatingText? Take(ObjectPool pool, Vector2 point, Func<Vector2, bool>? hasRoom = null) =>
+        pool.ShouldInstantiate() && IsInSight(point) && (hasRoom?.Invoke(point) ?? true)
+            ? pool.Instantiate(point.WithZ(Depth), 0)?.Get<FloatingText>() : null;
 
     private static bool IsInSight(Vector2 point) => Camera.Main is not { } camera || camera.View.Contains(point);
 }
