@@ -66,8 +66,8 @@ public class EnemyHealthBar : FosterChild
         var area = Rect.Around(at.XY(), barFill.size + new Vector2(2 * WorldBar.FrameWidth / Art.PixelsPerUnit));
 
         // A tall enemy at the top of the field would carry its bar out of sight.
-        if (Camera.Main is { } camera && area.Top > camera.View.Top)
-            area = Moved(area, new Vector2(0, camera.View.Top - area.Top));
+        if (WorldCanvas.View is { } view && area.Top > view.Top)
+            area = Moved(area, new Vector2(0, view.Top - area.Top));
         Area = Moved(area, WorldCanvas.ClearOfShelter(area));
         Owner.LocalPosition = Area.Center.WithZ(at.Z);
     }

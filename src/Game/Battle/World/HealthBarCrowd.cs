@@ -15,6 +15,9 @@ public sealed class HealthBarCrowd
     /// <summary>Room kept around a shown bar, in world units, so that bars read one by one.</summary>
     public Vector2 spacing = new(0.06f, 0.12f);
 
+    // Bars move little in a few frames, and their room is kept wide enough for it.
+    private const int ChoosingFrames = 3;
+
     private readonly List<Rect> taken = [];
     private EnemyHealthBar[] bars = new EnemyHealthBar[64];
     private float[] ranks = new float[64];
@@ -45,20 +48,33 @@ public sealed class HealthBarCrowd
         bar.crowdIndex = -1;
     }
 
-    /// <summary>Places and ranks the bars, marks the ones to show and fades each a step towards its mark.</summary>
+    /// <summary>Places the bars, and every few frames ranks them and marks the ones to show; each fades a step towards its mark.</summary>
     public void Choose()
     {
+        for (int i = 0; i < count; i++)
+            bars[i].Place();
+
+        if (Clock.Frame % ChoosingFrames == 0)
+            Rank();
+        else
+            KeepApart();
+
+        for (int i = 0; i < count; i++)
+            bars[i].Fade(Clock.GameStep);
+    }
+
+    private void Rank()
+    {
         double now = Clock.GameTime;
-        var view = Camera.Main?.View ?? new Rect(new Vector2(float.MinValue), new Vector2(float.MaxValue));
         for (int i = 0; i < count; i++)
         {
             var bar = bars[i];
-            bar.Place();
             float sinceHit = (float)Math.Min(now - bar.lastHit, 999);
             ranks[i] = bar.standing ? -3000 : bar.chosen && sinceHit < linger ? sinceHit - 2000 : sinceHit - 1000;
         }
 
         Array.Sort(ranks, bars, 0, count);
+        var view = WorldCanvas.View ?? new Rect(new Vector2(float.MinValue), new Vector2(float.MaxValue));
         taken.Clear();
         for (int i = 0; i < count; i++)
         {
@@ -69,7 +85,22 @@ public sealed class HealthBarCrowd
                 || (taken.Count < budget && view.Overlaps(area) && IsFree(new Rect(area.Min - spacing, area.Max + spacing)));
             if (bar.chosen)
                 taken.Add(area);
-            bar.Fade(Clock.GameStep);
+        }
+    }
+
+    /// <summary>Between rankings, lets go of a shown bar that its enemy has carried onto a better-ranked one.</summary>
+    private void KeepApart()
+    {
+        taken.Clear();
+        for (int i = 0; i < count; i++)
+        {
+            var bar = bars[i];
+            if (!bar.chosen)
+                continue;
+
+            bar.chosen = bar.standing || IsFree(bar.Area);
+            if (bar.chosen)
+                taken.Add(bar.Area);
         }
     }
 

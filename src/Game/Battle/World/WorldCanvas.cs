@@ -36,8 +36,14 @@ public class WorldCanvas : Component
     public HealthBarCrowd bars = new();
 
     // Where the latest numbers appeared, and when: in a crowd most hits land in a few places, and one number there is enough.
-    private readonly List<Rect> sheltered = [];
+    private readonly List<(Rect Area, bool Above)> sheltered = [];
     private long shelteredFrame = -1;
+    private bool hasView;
+    private Rect view;
+
+    // Between these two heights nothing of the interface lies over the field.
+    private float clearBelow;
+    private float clearAbove;
 
     private readonly (Vector2 Point, double Time, bool Loud)[] recent = new (Vector2, double, bool)[32];
     private int nextRecent;
@@ -120,19 +126,22 @@ public class WorldCanvas : Component
     /// <summary>How far an area of the world must move, straight up or down, to come clear of the interface over the field.</summary>
     public static Vector2 ClearOfShelter(in Rect area)
     {
-        if (instance is not { } canvas || !canvas.Owner.IsActiveInScene || Camera.Main is not { } camera)
+        if (instance is not { } canvas || !canvas.Refresh() || (area.Top < canvas.clearBelow && area.Bottom > canvas.clearAbove))
             return Vector2.Zero;
 
         float shift = 0;
-        foreach (var covered in canvas.Sheltered(camera))
+        foreach (var (covered, above) in canvas.sheltered)
         {
             var moved = new Rect(area.Min + new Vector2(0, shift), area.Max + new Vector2(0, shift));
             if (moved.Overlaps(covered))
-                shift += covered.Center.Y > camera.Owner.Point.Y ? covered.Bottom - moved.Top : covered.Top - moved.Bottom;
+                shift += above ? covered.Bottom - moved.Top : covered.Top - moved.Bottom;
         }
 
         return new Vector2(0, shift);
     }
+
+    /// <summary>What the battle camera sees this frame, if there is one.</summary>
+    public static Rect? View => instance is { } canvas && canvas.Refresh() ? canvas.view : null;
 
     protected override void OnLateFrame() => bars.Choose();
 
@@ -164,23 +173,34 @@ public class WorldCanvas : Component
     }
 
     /// <summary>The field's areas under the interface, worked out once a frame, each with all that its box holds.</summary>
-    private List<Rect> Sheltered(Camera camera)
+    /// <summary>Works the view and the sheltered areas out, once a frame. False when the field is not shown.</summary>
+    private bool Refresh()
     {
         if (shelteredFrame == Clock.Frame)
-            return sheltered;
+            return hasView;
 
         shelteredFrame = Clock.Frame;
         sheltered.Clear();
+        hasView = Owner.IsActiveInScene && Camera.Main is not null;
+        if (!hasView)
+            return false;
+
+        var camera = Camera.Main!;
+        view = camera.View;
+        (clearBelow, clearAbove) = (float.MaxValue, float.MinValue);
         foreach (var box in shelter)
         {
             if (!box.Owner.IsActiveInScene)
                 continue;
 
             var screen = Covered(box.Owner, box.ScreenRect);
-            sheltered.Add(new Rect(camera.ScreenToWorld(screen.Min), camera.ScreenToWorld(screen.Max)).Grown(ShelterMargin));
+            var area = new Rect(camera.ScreenToWorld(screen.Min), camera.ScreenToWorld(screen.Max)).Grown(ShelterMargin);
+            bool above = area.Center.Y > view.Center.Y;
+            sheltered.Add((area, above));
+            (clearBelow, clearAbove) = above ? (Math.Min(clearBelow, area.Bottom), clearAbove) : (clearBelow, Math.Max(clearAbove, area.Top));
         }
 
-        return sheltered;
+        return true;
     }
 
     private static Rect Covered(SceneObject holder, Rect area)
