@@ -26,6 +26,10 @@ public class WorldCanvas : Component
     public required ObjectPool keyTextPool;
     public required ObjectPool damageTextPool;
     public required ObjectPool enemyHPPool;
+    public required Template crateText;
+    public required Template ticketText;
+    public required Template fossilText;
+    public required Template portalText;
 
     /// <summary>Numbers on bosses: a pool of their own, so that the crowd's numbers never crowd them out.</summary>
     public ObjectPool? bossTextPool;
@@ -35,7 +39,7 @@ public class WorldCanvas : Component
 
     public HealthBarCrowd bars = new();
 
-    // Where the latest numbers appeared, and when: in a crowd most hits land in a few places, and one number there is enough.
+    // The field's areas under the interface, and the view, as they were this frame.
     private readonly List<(Rect Area, bool Above)> sheltered = [];
     private long shelteredFrame = -1;
     private bool hasView;
@@ -45,12 +49,9 @@ public class WorldCanvas : Component
     private float clearBelow;
     private float clearAbove;
 
+    // Where the latest numbers appeared, and when: in a crowd most hits land in a few places, and one number there is enough.
     private readonly (Vector2 Point, double Time, bool Loud)[] recent = new (Vector2, double, bool)[32];
     private int nextRecent;
-    public required Template crateText;
-    public required Template ticketText;
-    public required Template fossilText;
-    public required Template portalText;
 
     public static void SetShowDamage(bool show) => showDamage = show;
 
@@ -155,11 +156,11 @@ public class WorldCanvas : Component
             showGold = Preferences.GetInt(GoldPreference) > 0;
     }
 
-    /// <summary>Whether no number has just appeared close by. A crit or a boss's number makes room only for its own kind.</summary>
     private static bool HasRoomForLoud(Vector2 point) => instance.HasRoom(point, loud: true);
 
     private static bool HasRoomForAny(Vector2 point) => instance.HasRoom(point, loud: false);
 
+    /// <summary>Whether no number has just appeared close by. A crit or a boss's number makes room only for its own kind.</summary>
     private bool HasRoom(Vector2 point, bool loud)
     {
         double now = Clock.GameTime;
@@ -172,7 +173,6 @@ public class WorldCanvas : Component
         return true;
     }
 
-    /// <summary>The field's areas under the interface, worked out once a frame, each with all that its box holds.</summary>
     /// <summary>Works the view and the sheltered areas out, once a frame. False when the field is not shown.</summary>
     private bool Refresh()
     {
@@ -203,13 +203,19 @@ public class WorldCanvas : Component
         return true;
     }
 
+    /// <summary>The screen area of a box grown by all that it holds, which may reach beyond it.</summary>
     private static Rect Covered(SceneObject holder, Rect area)
     {
         var children = holder.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            if (children[i].Active && children[i].Find<Box>() is { } inner)
-                area = Covered(children[i], new Rect(Vector2.Min(area.Min, inner.ScreenRect.Min), Vector2.Max(area.Max, inner.ScreenRect.Max)));
+            var child = children[i];
+            if (!child.Active)
+                continue;
+
+            if (child.Find<Box>() is { } inner)
+                area = new Rect(Vector2.Min(area.Min, inner.ScreenRect.Min), Vector2.Max(area.Max, inner.ScreenRect.Max));
+            area = Covered(child, area);
         }
 
         return area;
