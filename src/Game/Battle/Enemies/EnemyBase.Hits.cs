@@ -117,7 +117,7 @@ public partial class EnemyBase
 
             OnHitEffect(burn.Effect.statusEffectColor);
             OnHitAudio();
-            WorldCanvas.AddDamageText(GetCenterPosition(), burn.Damage, burn.Effect.damageColor);
+            WorldCanvas.AddDamageText(GetCenterPosition(), burn.Damage, burn.Effect.damageColor, this is BossBase);
             if (burns.Count == 0)
                 return;
         }

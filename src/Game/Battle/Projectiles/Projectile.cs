@@ -156,7 +156,7 @@ public class Projectile : Component, IContactReceiver
         if (!enemy.OnProjectileHit(damage))
             return;
 
-        WorldCanvas.AddDamageText(point, damage, color, critical);
+        WorldCanvas.AddDamageText(point, damage, color, critical, boss: enemy is BossBase);
         if (hitEffect is not null)
             WorldPool.Show(hitEffect, point);
     }

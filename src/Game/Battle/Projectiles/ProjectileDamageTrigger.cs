@@ -21,7 +21,7 @@ public class ProjectileDamageTrigger : SpellTrigger
         if (!enemy.OnProjectileHit(amount))
             return false;
 
-        WorldCanvas.AddDamageText(enemy.GetCenterPosition(), amount, damageColor);
+        WorldCanvas.AddDamageText(enemy.GetCenterPosition(), amount, damageColor, enemy is BossBase);
         return true;
     }
 

@@ -25,7 +25,7 @@ public class ProjectileSplashDamage : ProjectileSplashResponse
     {
         float dealt = damage * enemy.GetDamageMultiplier();
         if (enemy != splashedEnemy && enemy.OnProjectileHit(dealt))
-            WorldCanvas.AddDamageText(Hits.TextPosition(Owner, enemy), dealt, damageColor);
+            WorldCanvas.AddDamageText(Hits.TextPosition(Owner, enemy), dealt, damageColor, boss: enemy is BossBase);
     }
 }
 

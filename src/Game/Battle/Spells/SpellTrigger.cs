@@ -24,7 +24,7 @@ public class SpellTrigger : Component, IContactReceiver
     {
         if (!enemy.OnSpellHit(amount))
             return false;
-        WorldCanvas.AddDamageText(enemy.GetCenterPosition(), amount, damageColor);
+        WorldCanvas.AddDamageText(enemy.GetCenterPosition(), amount, damageColor, enemy is BossBase);
         return true;
     }
 

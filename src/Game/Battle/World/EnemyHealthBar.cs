@@ -1,11 +1,40 @@
 namespace Ashvale.Game.Battle.World;
 
-/// <summary>The bar that follows a wounded enemy.</summary>
+/// <summary>
+/// The bar that follows a wounded enemy. It fades in when the crowd has room for it and out when it has not, and it keeps out
+/// from under the interface, so that a boss at the top of the field still shows its bar.
+/// </summary>
 public class EnemyHealthBar : FosterChild
 {
     public required WorldBar barFill;
 
-    public void SetFill(float fraction) => barFill.fill = fraction;
+    /// <summary>Seconds to fade fully in or out.</summary>
+    public float fadeTime = 0.18f;
+
+    /// <summary>Shown whatever the crowd: a boss's bar.</summary>
+    public bool standing;
+
+    internal double lastHit;
+    internal bool chosen;
+    internal float rank;
+    internal int crowdIndex = -1;
+
+    private HealthBarCrowd? crowd;
+    private Color fillColor;
+    private Color frameColor;
+    private float shown;
+
+    /// <summary>What the bar covers, in world units, where it was last placed.</summary>
+    public Rect Area { get; private set; }
+
+    /// <summary>How much of it shows, from 0 to 1.</summary>
+    public float Shown => shown;
+
+    public void SetFill(float fraction)
+    {
+        barFill.fill = fraction;
+        lastHit = Clock.GameTime;
+    }
 
     public void SetSpecifications(Vector3 offset, Vector2 dimensions)
     {
@@ -14,4 +43,59 @@ public class EnemyHealthBar : FosterChild
     }
 
     public void Destroy() => Get<PooledObject>().Destroy();
+
+    protected override void OnWake() => (fillColor, frameColor) = (barFill.color, barFill.frameColor);
+
+    protected override void OnActivate()
+    {
+        crowd = WorldCanvas.instance?.bars;
+        (shown, chosen, standing, lastHit) = (crowd is null ? 1 : 0, false, false, Clock.GameTime);
+        Paint();
+        crowd?.Enlist(this);
+    }
+
+    protected override void OnDeactivate() => crowd?.Dismiss(this);
+
+    /// <summary>Over its enemy, or as near as the interface allows. The crowd places the bars before it chooses among them.</summary>
+    public void Place()
+    {
+        if (parent is null)
+            return;
+
+        var at = parent.Position + offset;
+        var area = Rect.Around(at.XY(), barFill.size + new Vector2(2 * WorldBar.FrameWidth / Art.PixelsPerUnit));
+
+        // A tall enemy at the top of the field would carry its bar out of sight.
+        if (WorldCanvas.View is { } view && area.Top > view.Top)
+            area = Moved(area, new Vector2(0, view.Top - area.Top));
+        Area = Moved(area, WorldCanvas.ClearOfShelter(area));
+        Owner.LocalPosition = Area.Center.WithZ(at.Z);
+    }
+
+    // The crowd places the bars that it knows of; a bar on a field without one places itself.
+    protected override void OnLateFrame()
+    {
+        if (crowd is null)
+            Place();
+    }
+
+    private static Rect Moved(Rect area, Vector2 by) => new(area.Min + by, area.Max + by);
+
+    /// <summary>Fades one step towards shown or hidden, as the crowd chose.</summary>
+    internal void Fade(float seconds)
+    {
+        float step = fadeTime > 0 ? seconds / fadeTime : 1;
+        float faded = Math.Clamp(shown + (chosen ? step : -step), 0, 1);
+        if (faded == shown)
+            return;
+
+        shown = faded;
+        Paint();
+    }
+
+    private void Paint()
+    {
+        barFill.color = fillColor.WithAlpha(fillColor.A * shown);
+        barFill.frameColor = frameColor.WithAlpha(frameColor.A * shown);
+    }
 }

@@ -6,6 +6,9 @@ public class FloatingText : Component
     private const float PopShare = 0.18f;
     private const float FadeShare = 0.3f;
 
+    /// <summary>How big it pops up, for its first moments.</summary>
+    private const float Pop = 1.35f;
+
     /// <summary>Degrees between one text's way and the next one's: no few in a row go the same way.</summary>
     private const int Turn = 137;
 
@@ -35,6 +38,9 @@ public class FloatingText : Component
 
     protected override void OnLateFrame()
     {
+        if (age == 0)
+            KeepClear();
+
         float t = age / lifetime;
         age += Clock.GameStep;
         if (t >= 1)
@@ -45,7 +51,18 @@ public class FloatingText : Component
 
         float way = 1 - (1 - t) * (1 - t) * (1 - t);
         Owner.LocalPosition = start + (drift * Maths.Lerp(0.7f, 1, way) + new Vector2(0, rise * way)).WithZ(t);
-        Owner.LocalScale = new Vector2(size * Maths.Lerp(1.35f, 1, t / PopShare));
+        Owner.LocalScale = new Vector2(size * Maths.Lerp(Pop, 1, t / PopShare));
         label.color = label.color.WithAlpha(Maths.Clamp01((1 - t) / FadeShare));
+    }
+
+    /// <summary>Moves the start, once the text is known, so that the whole way up stays clear of the interface.</summary>
+    private void KeepClear()
+    {
+        var half = label.Block.PreferredSize * (size * Pop / Art.PixelsPerUnit / 2);
+        var end = start.XY() + drift + new Vector2(0, rise);
+        var way = new Rect(Vector2.Min(start.XY(), end) - half, Vector2.Max(start.XY(), end) + half);
+        start += WorldCanvas.ClearOfShelter(way).WithZ(0);
+        if (Camera.Main?.View is { } view)
+            start.X += Math.Max(view.Left - way.Left, 0) + Math.Min(view.Right - way.Right, 0);
     }
 }

@@ -3,7 +3,7 @@ namespace Ashvale.Game.Battle.World;
 /// <summary>A bar in the world that is filled from the left, inside a frame.</summary>
 public class WorldBar : Drawable
 {
-    private const float FrameWidth = 2;
+    public const float FrameWidth = 2;
 
     /// <summary>Of the filled part when it is full, in world units.</summary>
     public Vector2 size = new(0.8f, 0.06f);

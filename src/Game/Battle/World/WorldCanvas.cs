@@ -7,7 +7,15 @@ public class WorldCanvas : Component
     public const string GoldPreference = "GoldText";
 
     private const float Depth = -5;
-    private const float CriticalSize = 1.4f;
+    private const float CriticalSize = 1.45f;
+    private const float BossSize = 1.3f;
+
+    /// <summary>How long a number keeps others from appearing close by, and how close that is, in world units.</summary>
+    private const float RoomTime = 0.4f;
+    private static readonly Vector2 Room = new(1.1f, 0.45f);
+
+    /// <summary>World units kept free between the interface and whatever floats over the field.</summary>
+    private const float ShelterMargin = 0.08f;
 
     public static bool showDamage = true;
     public static bool showGold = true;
@@ -23,26 +31,60 @@ public class WorldCanvas : Component
     public required Template fossilText;
     public required Template portalText;
 
+    /// <summary>Numbers on bosses: a pool of their own, so that the crowd's numbers never crowd them out.</summary>
+    public ObjectPool? bossTextPool;
+
+    /// <summary>The parts of the interface that lie over the field. Nothing of this layer is drawn under them.</summary>
+    public readonly List<Box> shelter = [];
+
+    public HealthBarCrowd bars = new();
+
+    // The field's areas under the interface, and the view, as they were this frame.
+    private readonly List<(Rect Area, bool Above)> sheltered = [];
+    private long shelteredFrame = -1;
+    private bool hasView;
+    private Rect view;
+
+    // Between these two heights nothing of the interface lies over the field.
+    private float clearBelow;
+    private float clearAbove;
+
+    // Where the latest numbers appeared, and when: in a crowd most hits land in a few places, and one number there is enough.
+    private readonly (Vector2 Point, double Time, bool Loud)[] recent = new (Vector2, double, bool)[32];
+    private int nextRecent;
+
     public static void SetShowDamage(bool show) => showDamage = show;
 
     public static void SetShowGold(bool show) => showGold = show;
 
     public static void PrepareDamageText(int count)
     {
-        if (showDamage)
-            instance.damageTextPool.Prepare(count);
+        if (!showDamage)
+            return;
+
+        instance.damageTextPool.Prepare(count);
+        instance.bossTextPool?.Prepare(count);
     }
 
-    public static void AddDamageText(Vector3 point, double damage, Color color) => AddDamageText(point.XY(), damage, color);
+    public static void AddDamageText(Vector3 point, double damage, Color color, bool boss = false) =>
+        AddDamageText(point.XY(), damage, color, boss: boss);
 
-    public static void AddDamageText(Vector2 point, double damage, Color color, bool critical = false)
+    /// <param name="boss">The hit is on a boss, whose numbers come from a pool of their own.</param>
+    public static void AddDamageText(Vector2 point, double damage, Color color, bool critical = false, bool boss = false)
     {
-        if (!showDamage || Take(instance.damageTextPool, point) is not { } number)
+        var pool = boss && instance.bossTextPool is { } bossPool ? bossPool : instance.damageTextPool;
+        bool loud = critical || boss;
+        if (!showDamage || Take(pool, point, loud ? HasRoomForLoud : HasRoomForAny) is not { } number)
             return;
+
+        instance.recent[instance.nextRecent] = (point, Clock.GameTime, loud);
+        instance.nextRecent = (instance.nextRecent + 1) % instance.recent.Length;
 
         number.Show(NumberWrapper.Write(stackalloc char[NumberWrapper.MaxLength], Math.Max(1, Math.Floor(damage)), "F0"));
         number.label.color = color;
         number.size = critical ? CriticalSize : 1;
+        if (boss)
+            number.size *= BossSize;
     }
 
     public static void AddGoldText(Vector2 point, int gold)
@@ -77,19 +119,112 @@ public class WorldCanvas : Component
     {
         var bar = instance.enemyHPPool.Instantiate(enemy.Owner.Position + offset, 0)!.Get<EnemyHealthBar>();
         bar.SetParent(enemy.Owner);
+        bar.standing = enemy is BossBase or Portal;
         bar.SetSpecifications(offset, dimensions);
         return bar;
     }
 
+    /// <summary>How far an area of the world must move, straight up or down, to come clear of the interface over the field.</summary>
+    public static Vector2 ClearOfShelter(in Rect area)
+    {
+        if (instance is not { } canvas || !canvas.Refresh() || (area.Top < canvas.clearBelow && area.Bottom > canvas.clearAbove))
+            return Vector2.Zero;
+
+        float shift = 0;
+        foreach (var (covered, above) in canvas.sheltered)
+        {
+            var moved = new Rect(area.Min + new Vector2(0, shift), area.Max + new Vector2(0, shift));
+            if (moved.Overlaps(covered))
+                shift += above ? covered.Bottom - moved.Top : covered.Top - moved.Bottom;
+        }
+
+        return new Vector2(0, shift);
+    }
+
+    /// <summary>What the battle camera sees this frame, if there is one.</summary>
+    public static Rect? View => instance is { } canvas && canvas.Refresh() ? canvas.view : null;
+
+    protected override void OnLateFrame() => bars.Choose();
+
     protected override void OnWake()
     {
         instance = this;
+        Array.Fill(recent, (Vector2.Zero, double.NegativeInfinity, false));
         if (Preferences.Has(DamagePreference))
             showDamage = Preferences.GetInt(DamagePreference) > 0;
         if (Preferences.Has(GoldPreference))
             showGold = Preferences.GetInt(GoldPreference) > 0;
     }
 
-    private static FloatingText? Take(ObjectPool pool, Vector2 point) =>
-        pool.ShouldInstantiate() ? pool.Instantiate(point.WithZ(Depth), 0)?.Get<FloatingText>() : null;
+    private static bool HasRoomForLoud(Vector2 point) => instance.HasRoom(point, loud: true);
+
+    private static bool HasRoomForAny(Vector2 point) => instance.HasRoom(point, loud: false);
+
+    /// <summary>Whether no number has just appeared close by. A crit or a boss's number makes room only for its own kind.</summary>
+    private bool HasRoom(Vector2 point, bool loud)
+    {
+        double now = Clock.GameTime;
+        foreach (var (other, time, otherLoud) in recent)
+        {
+            if (now - time < RoomTime && (otherLoud || !loud) && MathF.Abs(other.X - point.X) < Room.X && MathF.Abs(other.Y - point.Y) < Room.Y)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Works the view and the sheltered areas out, once a frame. False when the field is not shown.</summary>
+    private bool Refresh()
+    {
+        if (shelteredFrame == Clock.Frame)
+            return hasView;
+
+        shelteredFrame = Clock.Frame;
+        sheltered.Clear();
+        hasView = Owner.IsActiveInScene && Camera.Main is not null;
+        if (!hasView)
+            return false;
+
+        var camera = Camera.Main!;
+        view = camera.View;
+        (clearBelow, clearAbove) = (float.MaxValue, float.MinValue);
+        foreach (var box in shelter)
+        {
+            if (!box.Owner.IsActiveInScene)
+                continue;
+
+            var screen = Covered(box.Owner, box.ScreenRect);
+            var area = new Rect(camera.ScreenToWorld(screen.Min), camera.ScreenToWorld(screen.Max)).Grown(ShelterMargin);
+            bool above = area.Center.Y > view.Center.Y;
+            sheltered.Add((area, above));
+            (clearBelow, clearAbove) = above ? (Math.Min(clearBelow, area.Bottom), clearAbove) : (clearBelow, Math.Max(clearAbove, area.Top));
+        }
+
+        return true;
+    }
+
+    /// <summary>The screen area of a box grown by all that it holds, which may reach beyond it.</summary>
+    private static Rect Covered(SceneObject holder, Rect area)
+    {
+        var children = holder.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.Active)
+                continue;
+
+            if (child.Find<Box>() is { } inner)
+                area = new Rect(Vector2.Min(area.Min, inner.ScreenRect.Min), Vector2.Max(area.Max, inner.ScreenRect.Max));
+            area = Covered(child, area);
+        }
+
+        return area;
+    }
+
+    /// <summary>A text from the pool, if the throttle allows it and the point is in sight: a hit beyond the edge shows nothing.</summary>
+    private static FloatingText? Take(ObjectPool pool, Vector2 point, Func<Vector2, bool>? hasRoom = null) =>
+        pool.ShouldInstantiate() && IsInSight(point) && (hasRoom?.Invoke(point) ?? true)
+            ? pool.Instantiate(point.WithZ(Depth), 0)?.Get<FloatingText>() : null;
+
+    private static bool IsInSight(Vector2 point) => Camera.Main is not { } camera || camera.View.Contains(point);
 }

@@ -14,17 +14,18 @@ public sealed class BattleHud
             Kit.Column(
                 Gauge("Health", "icons/ui/heart", Theme.Red, out wall.healthBar, out wall.healthText),
                 Gauge("Mana", "icons/ui/mana", Theme.Blue, out wall.manaBar, out wall.manaText))
-                .Named("Gauges").On(Theme.Panel).Padded(new Insets(30, 9, 10, 9)).Spaced(6).At(Anchor.TopLeft, 8, -8).Untouchable(),
+                .Named("Gauges").On(Theme.Panel).Padded(new Insets(30, 9, 10, 9)).Spaced(6).At(Anchor.TopLeft, 8, -8).Untouchable().As(out var gauges),
             Header.At(Anchor.Top, y: -6).Untouchable(),
             Kit.Row(
                 Kit.Column(EnemyCount()).Padded(0, 6).Untouchable(),
                 Counters.Untouchable(),
                 Kit.IconButton("icons/ui/pause", Theme.Violet, 56).Named("Pause").OnClick(gameState.OnPause))
-                .Aligned(Alignment.End, Alignment.Start).Spaced(12).At(Anchor.TopRight, -Edge, -10),
+                .Aligned(Alignment.End, Alignment.Start).Spaced(12).At(Anchor.TopRight, -Edge, -10).As(out var corner),
             Switches.Holding(AutoPlaySwitch()).At(Anchor.BottomRight, -Edge - 6, Edge + 4));
         hurt.fit = ImageFit.Stretch;
         wall.hitHUD = hurt;
         GoldText = AddCounter(Resource.GOLD);
+        Shelter = [gauges, Header, corner, Switches];
     }
 
     public Canvas Canvas { get; }
@@ -36,6 +37,9 @@ public sealed class BattleHud
     public Box Switches { get; } = Kit.Row().Named("Switches").Spaced(16);
 
     public Label GoldText { get; }
+
+    /// <summary>What of the interface lies over the field, for floating numbers and bars to keep clear of.</summary>
+    public List<Box> Shelter { get; }
 
     private Box Counters { get; } = Kit.Column().Named("Counters").Spaced(6).Padded(0, 6);
 

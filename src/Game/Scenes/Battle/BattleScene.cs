@@ -29,8 +29,9 @@ public sealed class BattleScene
 
         Hud = new BattleHud(Wall, State);
         Gold.goldText = Hud.GoldText;
-        Hud.Canvas.Holding(SpellBar.Build(root, out var spells));
+        Hud.Canvas.Holding(SpellBar.Build(root, out var spells).As(out var spellBar));
         Spells = spells;
+        root.FindBelow<WorldCanvas>()!.shelter.AddRange([.. Hud.Shelter, spellBar]);
 
         State.canvasEvent = Screens.Events();
         State.pause = PauseScreen.Build(this, out var exits);

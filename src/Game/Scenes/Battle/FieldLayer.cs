@@ -14,7 +14,8 @@ public static class FieldLayer
         texts.Add(new WorldCanvas
         {
             pickupLayer = texts,
-            damageTextPool = Pool(texts, FieldTemplates.DamageText, limit: 70),
+            damageTextPool = Pool(texts, FieldTemplates.DamageText, limit: 32),
+            bossTextPool = Pool(texts, FieldTemplates.BossDamageText, limit: 8),
             goldTextPool = Pool(texts, FieldTemplates.GoldText, limit: 24),
             keyTextPool = Pool(texts, FieldTemplates.KeyText),
             enemyHPPool = Pool(texts, FieldTemplates.HealthBar),

@@ -18,14 +18,24 @@ public static class FieldTemplates
 
     public static readonly Template DamageText = new("Damage Text", root => root.Add(new FloatingText
     {
-        label = root.Add(new WorldText(Number) { order = TextOrder }),
-        scatter = new(0.6f, 0.35f),
-        rise = 0.55f,
+        label = root.Add(new WorldText(Number with { Size = 22 }) { order = TextOrder }),
+        scatter = new(0.5f, 0.3f),
+        rise = 0.45f,
+        lifetime = 0.6f,
+    }));
+
+    /// <summary>A hit on a boss: drawn over the crowd's numbers, and slower to go.</summary>
+    public static readonly Template BossDamageText = new("Boss Damage Text", root => root.Add(new FloatingText
+    {
+        label = root.Add(new WorldText(Number with { Shadow = 2 }) { order = TextOrder + 1 }),
+        scatter = new(1.1f, 0.5f),
+        rise = 0.7f,
+        lifetime = 0.9f,
     }));
 
     public static readonly Template GoldText = new("Gold Text", root => root.Add(new FloatingText
     {
-        label = root.Add(new WorldText(Number with { Size = 20 }) { color = Palette.Gold, order = TextOrder }),
+        label = root.Add(new WorldText(Number with { Size = 24, Shadow = 2 }) { color = Palette.Gold, order = TextOrder + 1 }),
         rise = 0.5f,
     }));
 

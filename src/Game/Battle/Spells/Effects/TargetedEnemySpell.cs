@@ -22,7 +22,7 @@ public class TargetedEnemySpell : Component
             return;
         double amount = damage * target.GetDamageMultiplier();
         if (target.OnProjectileHit(amount))
-            WorldCanvas.AddDamageText(target.GetCenterPosition(), amount, damageColor);
+            WorldCanvas.AddDamageText(target.GetCenterPosition(), amount, damageColor, target is BossBase);
     }
 
     protected override void OnWake() => Get<Animator>().Bind(Strike, OnSpell);

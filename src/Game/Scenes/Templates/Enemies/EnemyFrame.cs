@@ -5,6 +5,11 @@ namespace Ashvale.Game.Scenes.Templates.Enemies;
 /// <summary>What all enemies have in common: a figure, an animator, a body box, a voice and a death. Templates add the states.</summary>
 internal sealed class EnemyFrame
 {
+    // Short and thin, so that a crowd's bars stay apart; the bigger the enemy, the longer its bar.
+    private static readonly Vector2 Bar = new(0.62f, 0.075f);
+    private static readonly Vector2 SiegeBar = new(1.1f, 0.1f);
+    private static readonly Vector2 BossBar = new(2.4f, 0.16f);
+
     private readonly EnemyPool.ID id;
     private readonly EnemyBalance.Stats stats;
 
@@ -90,10 +95,11 @@ internal sealed class EnemyFrame
         death.pickupFormula = stats.drop;
         Anim.Bind(EnemyCues.DeathCry, () => EnemyPool.PlayDeath(id)).Bind(EnemyCues.DeathEnd, death.OnEnemyDeathAnimEnd);
         (enemy.defaultState, enemy.deathState, enemy.healthFormula) = (first, Root.Add(death), stats.health);
+        enemy.healthBarDimensions = Bar;
         if (enemy is SiegeBase or BossBase)
         {
             enemy.healthBarOffset.Y = Box.size.Y + (enemy is BossBase ? 0.9f : 0.45f);
-            enemy.healthBarDimensions = enemy is BossBase ? new Vector2(2.4f, 0.16f) : new Vector2(1.5f, 0.1f);
+            enemy.healthBarDimensions = enemy is BossBase ? BossBar : SiegeBar;
 
             // Giants are hit without pause, and at full strength the flash would bleach them for the whole fight.
             enemy.tintStrength = 0.5f;
