@@ -60,7 +60,7 @@ public sealed class ProjectileTests : IDisposable
     // The plain and the critical colour are the same here, so only the roll can tell the numbers apart.
     [Theory]
     [InlineData(0, 1)]
-    [InlineData(100, 1.4f)]
+    [InlineData(100, 1.45f)]
     public void ACriticalHitsNumberIsDrawnLargerWhateverItsColour(float critChance, float size)
     {
         sheet.critChance = critChance;
