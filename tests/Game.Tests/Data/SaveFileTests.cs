@@ -119,6 +119,34 @@ public class SaveFileTests : DataTest
     }
 
     [Fact]
+    public void ARecordBeyondRepairStartsAnewKeepingWhatAWipeKeeps()
+    {
+        GameData.rune.data.fusionNotif = false;
+        GameData.rune.data.rune = [.. Enumerable.Range(0, RunesData.MAX_SLOTS + 1).Select(_ => new RuneData())];
+        GameData.rune.Save();
+        Restart();
+
+        Assert.StartsWith($"Failed to load /data/{GameData.rune.FileName}: More than 50", Logged.Single());
+        Assert.Equal((false, false, RunesData.DEFAULT_SLOTS), (GameData.rune.data.fusionNotif, GameData.rune.data.ContainsRunes(), GameData.rune.data.GetNumSlots()));
+    }
+
+    [Fact]
+    public void AManagerThatIsBehindWritesWhenANewHubWouldReadIt()
+    {
+        GameData.SaveData();
+        GameData.resource.data.AddGold(7);
+        Disk.FailWrites = true;
+        GameData.resource.Save();
+        SceneDirector.Enter(new SceneObject("Title").With(new GameData()));
+        Assert.Equal(7, GameData.resource.data.gold);
+
+        Disk.FailWrites = false;
+        SceneDirector.Enter(new SceneObject("Hub").With(new GameData()));
+        Restart();
+        Assert.Equal(7, GameData.resource.data.gold);
+    }
+
+    [Fact]
     public void AFirstStartLeavesEmptyFilesThatReadAsANewGame()
     {
         Restart();

@@ -53,7 +53,7 @@ public class SnapshotTests : DataTest
     {
         var local = LiveRecords();
         if (hasStatistics)
-            snapshot.hero!.equippedHeroes = [4];
+            snapshot.rune!.rune = [.. Enumerable.Range(0, RunesData.MAX_SLOTS + 1).Select(_ => new RuneData())];
         else
             snapshot.statistic = null;
 

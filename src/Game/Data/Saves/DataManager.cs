@@ -38,7 +38,14 @@ public abstract class DataManager(string oldFileName, string fileName)
 
     public void Load()
     {
-        IsBehind = legacyAwaitsDeletion = damagedFileInTheWay = false;
+        // Reading would throw away what the disk refused to take. It is written in its stead, or stays behind for the next try.
+        if (IsBehind)
+        {
+            Write();
+            return;
+        }
+
+        legacyAwaitsDeletion = damagedFileInTheWay = false;
         if (LoadLegacy())
             return;
 
@@ -49,7 +56,7 @@ public abstract class DataManager(string oldFileName, string fileName)
             Attempt("save", fileName, () => Host.Files.Write(fileName, []));
         else
             damagedFileInTheWay = !Attempt("keep", fileName, () => SetAside(fileName));
-        Reset();
+        StartAnew();
     }
 
     public void Save()
@@ -67,6 +74,9 @@ public abstract class DataManager(string oldFileName, string fileName)
 
     /// <summary>Decodes and repairs a record, and only then takes it.</summary>
     private protected abstract void Take(byte[] plain);
+
+    /// <summary>After a failed read: a new game, keeping what a reset keeps of the record that was read, if one was.</summary>
+    private protected abstract void StartAnew();
 
     private static bool Attempt(string verb, string name, Action work)
     {
@@ -156,6 +166,9 @@ public abstract class DataManager<T>(string oldFileName, string fileName) : Data
 {
     public T data = new();
 
+    /// <summary>A record that was read but refused by its repair.</summary>
+    private T? refused;
+
     private protected override ISavedRecord Record => data;
 
     internal void Install(T? record) => data = record ?? data;
@@ -164,12 +177,42 @@ public abstract class DataManager<T>(string oldFileName, string fileName) : Data
     {
         base.Forget();
         data = new T();
+        refused = null;
     }
 
     private protected override void Take(byte[] plain)
     {
         var record = RecordReader.Read<T>(plain);
-        record.Update();
+        try
+        {
+            record.Update();
+        }
+        catch (InvalidDataException)
+        {
+            refused = record;
+            throw;
+        }
         data = record;
+        refused = null;
+    }
+
+    private protected override void StartAnew()
+    {
+        var record = refused ?? data;
+        refused = null;
+        record.Reset();
+        if (record != data)
+        {
+            // What the reset kept was never repaired.
+            try
+            {
+                record.Update();
+                data = record;
+            }
+            catch (InvalidDataException)
+            {
+                data.Reset();
+            }
+        }
     }
 }
