@@ -59,7 +59,7 @@ public sealed class CloudSaveTests : IDisposable
         PlayGameService.SignIn(() => signedIn = true);
         game.Play(0.5);
         Assert.True(signedIn);
-        Assert.Contains("累计第 55 天, 本机只到第 40 天", game.TextOf("Confirmation/Message"));
+        Assert.Contains("55 days played, here 40", game.TextOf("Confirmation/Message"));
 
         game.Tap("Confirm");
         game.AwaitScene(SceneNames.Title);

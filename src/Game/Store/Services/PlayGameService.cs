@@ -155,9 +155,9 @@ public class PlayGameService : Component
                 GameData.data.LoadData();
                 if (bytes is not { Length: > 0 } || GameData.FromBytes(bytes) is not { } cloud || !(cloud > GameData.data))
                     return;
-                ConfirmationPopup.instance?.SetConfirmationPopup("云存档",
-                    $"<b>云端的存档已到累计第 {cloud.statistic!.cumulativeStage} 天, 本机只到第 {GameData.data.statistic!.cumulativeStage} 天。</b> "
-                    + "载入云端的存档? 不载入时, 本机的进度不会上传。",
+                ConfirmationPopup.instance?.SetConfirmationPopup("Cloud save",
+                    $"<b>The cloud save is further ahead: {cloud.statistic!.cumulativeStage} days played, here {GameData.data.statistic!.cumulativeStage}.</b> "
+                    + "Load it? Until then, nothing is uploaded over it.",
                     () => SceneDirector.Load(SceneNames.Title));
             });
     });
