@@ -13,7 +13,7 @@ public class FailingDiskTests
         var saves = Invariants.Records.ToDictionary(each => each.File.filepath, each => File.ReadAllBytes(each.File.filepath));
 
         // A write fails at its temporary file: there is no room on /dev/full, and a folder cannot be opened for writing.
-        foreach (string path in saves.Keys.Append(Host.Files.PathOf(Preferences.FileName)))
+        foreach (string path in saves.Keys.Append(Host.Files.PathOf(Preferences.FileName)).Append(Host.Files.PathOf(SaveJournal.FileName)))
         {
             if (readOnly || !File.Exists("/dev/full"))
                 Directory.CreateDirectory(path + ".tmp");
