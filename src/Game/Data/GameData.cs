@@ -31,6 +31,9 @@ public partial class GameData : Component
     internal static List<DataManager> Managers { get; } =
         [resource, statistic, stat, spell, weapon, rune, hero, skill, dailies, profile, wall, quest, achievement];
 
+    /// <summary>A save has failed, and not all that it held has been written since.</summary>
+    public static bool SavingFails => Managers.Exists(manager => manager.IsBehind);
+
     public static void LoadData()
     {
         SaveJournal.Settle();

@@ -33,4 +33,29 @@ public class FailingDiskTests
         game.EnterHub();
         Assert.Equal((20, 1_000_000), (Campaign.Day, GameData.resource.data.gold));
     }
+
+    [Fact]
+    public void OneLineSaysThatSavingFailsUntilItWorksAgain()
+    {
+        using var game = Headless.ThroughTitle(save => save.OnDay(20).WithGold(1_000_000));
+        Assert.False(game.IsShown("Save notice"));
+        ref int damage = ref GameData.stat.data.statLevel[(int)STAT.Damage];
+
+        using (game.BreakSaving())
+        {
+            game.Tap("Stats/Damage/Upgrade");
+            game.Play(30);
+            Assert.Equal(SaveNotice.FailingText, game.TextOf("Save notice/Line/Text"));
+            game.Tap("Stats/Damage/Upgrade");
+            Assert.Equal(2, damage);
+        }
+
+        game.Tap("Stats/Damage/Upgrade");
+        Assert.Equal(SaveNotice.RecoveredText, game.TextOf("Save notice/Line/Text"));
+        game.Play(5);
+        Assert.False(game.IsShown("Save notice"));
+        game.Restart();
+        game.EnterHub();
+        Assert.Equal(3, GameData.stat.data.statLevel[(int)STAT.Damage]);
+    }
 }

@@ -79,6 +79,22 @@ public static class DailyPictures
         album.Take("services-cloud-picker");
     }
 
+    [Pictures]
+    public static void SaveNotice(Album album)
+    {
+        using var game = Headless.ThroughTitle(save => save.OnDay(20).WithGold(1_000_000));
+        using (game.BreakSaving())
+        {
+            game.Tap("Stats/Damage/Upgrade");
+            game.Play(1);
+            album.Take("services-save-failing");
+        }
+
+        game.Tap("Stats/Damage/Upgrade");
+        game.Play(1);
+        album.Take("services-save-recovered");
+    }
+
     private static void Open(Headless game, string button)
     {
         game.Tap(button);
