@@ -18,8 +18,10 @@ public sealed class FolderStore(string folder, bool flushToDisk = true) : IFileS
     public void Write(string name, ReadOnlySpan<byte> bytes, string oldName)
     {
         string temporary = WriteTemporary(name, bytes);
+
+        // A copy, not a rename, so that there is never a moment without the file. It need not reach the disk before the new one.
         if (Exists(name))
-            Move(name, oldName);
+            Move(WriteTemporary(oldName, Read(name), flush: false), oldName);
         Move(temporary, name);
     }
 
@@ -29,12 +31,12 @@ public sealed class FolderStore(string folder, bool flushToDisk = true) : IFileS
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
-    private string WriteTemporary(string name, ReadOnlySpan<byte> bytes)
+    private string WriteTemporary(string name, ReadOnlySpan<byte> bytes, bool flush = true)
     {
         string temporary = name + ".tmp";
         using var stream = new FileStream(PathOf(temporary), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         stream.Write(bytes);
-        stream.Flush(flushToDisk);
+        stream.Flush(flush && flushToDisk);
         return temporary;
     }
 }

@@ -16,7 +16,7 @@ public interface IFileStore
 
     /// <summary>
     /// As <see cref="Write(string, ReadOnlySpan{byte})"/>, and the file replaced, if there was one, is kept as <paramref name="oldName"/>.
-    /// A crash can leave the old file under that name with none under <paramref name="name"/>.
+    /// A crash between the two may leave <paramref name="oldName"/> as it was.
     /// </summary>
     void Write(string name, ReadOnlySpan<byte> bytes, string oldName);
 
