@@ -80,6 +80,20 @@ public static class DailyPictures
     }
 
     [Pictures]
+    public static void LateSignIn(Album album)
+    {
+        using var game = Headless.InHub(save => save.OnDay(70));
+        GameData.statistic.data.cumulativeStage += 30;
+        Directory.CreateDirectory(game.CloudFolder);
+        File.WriteAllBytes(Path.Combine(game.CloudFolder, $"{PlayGameService.SAVE_NAME}.snapshot"), GameData.ToBytes());
+        GameData.statistic.data.cumulativeStage -= 30;
+
+        Open(game, "Ranks");
+        Open(game, "Confirm");
+        album.Take("services-cloud-offer");
+    }
+
+    [Pictures]
     public static void SaveNotice(Album album)
     {
         using var game = Headless.ThroughTitle(save => save.OnDay(20).WithGold(1_000_000));
