@@ -3,9 +3,31 @@ namespace Ashvale.Engine;
 /// <summary>The order of a frame. Whoever hosts the game calls <see cref="Step"/> and, when it wants a picture, draws.</summary>
 public static class GameLoop
 {
+    private static readonly List<Action> AtEnd = [];
+    private static bool stepping;
+
+    static GameLoop() => ProcessState.OnReset(() =>
+    {
+        stepping = false;
+        AtEnd.Clear();
+    });
+
+    /// <summary>
+    /// Runs <paramref name="action"/> once the frame under way has ended, or at once between frames. A frame that throws leaves it to
+    /// the end of the next one.
+    /// </summary>
+    public static void AtEndOfFrame(Action action)
+    {
+        if (stepping)
+            AtEnd.Add(action);
+        else
+            action();
+    }
+
     /// <summary>Advances the game by one frame that took <paramref name="seconds"/> of real time.</summary>
     public static void Step(float seconds)
     {
+        stepping = true;
         Clock.BeginFrame(seconds);
         SceneDirector.BeginFrame();
         Host.RunPosted();
@@ -24,6 +46,11 @@ public static class GameLoop
         Lifecycle.RunStarts();
         Lifecycle.RunDestruction();
         Canvas.LayOutAll();
+
+        stepping = false;
+        foreach (var action in AtEnd.ToArray())
+            action();
+        AtEnd.Clear();
     }
 
     /// <summary>Tells the game that its window gained or lost the focus.</summary>

@@ -19,7 +19,8 @@ using Ashvale.Workbench.Reliability;
     ("playthrough", "[--seed N] [--until-day D] [--diary FILE] [--verbose]", PlaythroughVerb.Run),
     ("pacing", "DIR [--plot FILE]", PacingVerb.Run),
     ("monkey", "[--seed N] [--seeds N] [--minutes M] [--notes]", MonkeyVerb.Run),
-    ("kills", "PROGRAM [--count N] [--at-once N]", KillsVerb.Run),
+    ("kills", "PROGRAM [--count N] [--at-once N] | --actions [--count N] [--at-once N]", KillsVerb.Run),
+    ("act", "ACTION (a paying action, for kills --actions)", KillsVerb.Act),
 ];
 
 if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()).Run is not { } run)

@@ -31,13 +31,18 @@ public partial class GameData : Component
     internal static List<DataManager> Managers { get; } =
         [resource, statistic, stat, spell, weapon, rune, hero, skill, dailies, profile, wall, quest, achievement];
 
+    /// <summary>A save has failed, and not all that it held has been written since.</summary>
+    public static bool SavingFails => Managers.Exists(manager => manager.IsBehind);
+
     public static void LoadData()
     {
+        SaveJournal.Settle();
         Managers.ForEach(manager => manager.Load());
         rune.data.MatchSockets(weapon.data);
     }
 
-    public static void SaveData() => Managers.ForEach(manager => manager.Save());
+    /// <summary>Saves all thirteen as one action.</summary>
+    public static void SaveData() => SaveJournal.Together(() => Managers.ForEach(manager => manager.Save()));
 
     public static void ResetData() => Managers.ForEach(manager => manager.Reset());
 
@@ -62,19 +67,30 @@ public partial class GameData : Component
         }
     }
 
-    /// <summary>Adopts a downloaded snapshot, whole or not at all, if it is further ahead than this device.</summary>
+    /// <summary>
+    /// Adopts a downloaded snapshot, whole or not at all, if it is further ahead than this device. One that is level with it still
+    /// gives back the records whose files could not be read at this start.
+    /// </summary>
     public static void LoadData(GameDataManager? snapshot)
     {
         data.LoadData();
-        if (snapshot is null || !(snapshot > data) || !snapshot.SaveData())
+        if (snapshot is null || snapshot < data)
             return;
-        data = snapshot;
+        if (snapshot > data)
+        {
+            if (!snapshot.SaveData())
+                return;
+            data = snapshot;
+            SaveData();
+            return;
+        }
 
-        // The statistics go last: until they are written, the files count as behind and the next start adopts again.
-        foreach (var manager in Managers.Where(manager => manager != statistic))
-            manager.Save();
-        if (!Managers.Exists(manager => manager.IsBehind && manager != statistic))
-            statistic.Save();
+        SaveJournal.Together(() =>
+        {
+            foreach (var manager in Managers.Where(manager => manager.WasDamaged))
+                manager.TakeFrom(snapshot);
+        });
+        rune.data.MatchSockets(weapon.data);
     }
 
     protected override void OnWake()

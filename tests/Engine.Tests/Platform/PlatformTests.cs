@@ -20,12 +20,19 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
-    public void AWriteThatFailsLeavesTheOldFile()
+    public void AWriteThatFailsLeavesTheOldFileAndOneThatWorksCanKeepIt()
     {
         Host.Files.Write("record", "old"u8);
-        Scratch.CreateSubdirectory("record.tmp");
+        var blocked = Scratch.CreateSubdirectory("record.tmp");
         Assert.ThrowsAny<SystemException>(() => Host.Files.Write("record", "new"u8));
+        Assert.ThrowsAny<SystemException>(() => Host.Files.Write("record", "new"u8, "record.last"));
         Assert.Equal("old"u8, Host.Files.Read("record"));
+        Assert.False(Host.Files.Exists("record.last"));
+
+        blocked.Delete();
+        Host.Files.Write("record", "new"u8, "record.last");
+        Assert.Equal("new"u8, Host.Files.Read("record"));
+        Assert.Equal("old"u8, Host.Files.Read("record.last"));
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public class FailingDiskTests
         var saves = Invariants.Records.ToDictionary(each => each.File.filepath, each => File.ReadAllBytes(each.File.filepath));
 
         // A write fails at its temporary file: there is no room on /dev/full, and a folder cannot be opened for writing.
-        foreach (string path in saves.Keys.Append(Host.Files.PathOf(Preferences.FileName)))
+        foreach (string path in saves.Keys.Append(Host.Files.PathOf(Preferences.FileName)).Append(Host.Files.PathOf(SaveJournal.FileName)))
         {
             if (readOnly || !File.Exists("/dev/full"))
                 Directory.CreateDirectory(path + ".tmp");
@@ -32,5 +32,30 @@ public class FailingDiskTests
         game.Restart();
         game.EnterHub();
         Assert.Equal((20, 1_000_000), (Campaign.Day, GameData.resource.data.gold));
+    }
+
+    [Fact]
+    public void OneLineSaysThatSavingFailsUntilItWorksAgain()
+    {
+        using var game = Headless.ThroughTitle(save => save.OnDay(20).WithGold(1_000_000));
+        Assert.False(game.IsShown("Save notice"));
+        ref int damage = ref GameData.stat.data.statLevel[(int)STAT.Damage];
+
+        using (game.BreakSaving())
+        {
+            game.Tap("Stats/Damage/Upgrade");
+            game.Play(30);
+            Assert.Equal(SaveNotice.FailingText, game.TextOf("Save notice/Line/Text"));
+            game.Tap("Stats/Damage/Upgrade");
+            Assert.Equal(2, damage);
+        }
+
+        game.Tap("Stats/Damage/Upgrade");
+        Assert.Equal(SaveNotice.RecoveredText, game.TextOf("Save notice/Line/Text"));
+        game.Play(5);
+        Assert.False(game.IsShown("Save notice"));
+        game.Restart();
+        game.EnterHub();
+        Assert.Equal(3, GameData.stat.data.statLevel[(int)STAT.Damage]);
     }
 }

@@ -28,6 +28,7 @@ public class RecordTests : DataTest
             (() => Runes[0] = new() { level = 0, equipped = true }, () => (Runes[0]!.level, Runes[0]!.equipped), (1, false)),
         ["unknown rune"] = (() => Runes[0] = new() { id = 999 }, () => GameData.rune.data.ContainsRunes(), false),
         ["odd hero places"] = (() => Recruit([-2, 3, 3, 7, -9]), () => GameData.hero.data.equippedHeroes, new[] { -1, 3, -1, -1, -2, -2 }),
+        ["one hero place"] = (() => Recruit([3]), () => GameData.hero.data.equippedHeroes, new[] { 3, -1, -2, -2, -2, -2 }),
     };
 
     public static TheoryData<string> RepairNames => [.. Repairs.Keys];

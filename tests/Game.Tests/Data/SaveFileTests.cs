@@ -118,6 +118,100 @@ public class SaveFileTests : DataTest
         Assert.Equal([7], Disk.Read(Wallet + ".damaged2"));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void AKillInsideAnActionKeepsWhatWasPaidAndWhatWasGotOrNeither(int changesBeforeKill, bool paid)
+    {
+        GameData.resource.data.AddGold(100);
+        GameData.SaveData();
+
+        Disk.ChangesBeforeKill = changesBeforeKill;
+        Assert.Throws<KilledException>(() => SaveJournal.Together(() =>
+        {
+            GameData.resource.data.SpendGold(60);
+            GameData.resource.Save();
+            GameData.weapon.data.weaponList[1] = new WeaponData { id = 3, level = 1, rune = [-1, -1, -1, -1] };
+            GameData.weapon.Save();
+        }));
+        Disk.ChangesBeforeKill = null;
+        Restart();
+
+        Assert.Equal(paid ? (40, true) : (100, false), (GameData.resource.data.gold, GameData.weapon.data.ContainsWeapon(3)));
+        Assert.False(Disk.Exists(SaveJournal.FileName));
+        Assert.Empty(Logged);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 1, 2, 3 })]
+    [InlineData(null)]
+    public void AnUnreadableOrMissingRecordComesBackFromItsLastGoodCopy(byte[]? spoiled)
+    {
+        foreach (var gold in (int[])[5, 5])
+        {
+            GameData.resource.data.AddGold(gold);
+            GameData.resource.Save();
+        }
+        if (spoiled is null)
+            Disk.Files.Remove(Wallet);
+        else
+            Disk.Files[Wallet] = spoiled;
+        Restart();
+        Assert.Equal(5, GameData.resource.data.gold);
+        Assert.Contains($"Restored /data/{Wallet} from its last good copy", Logged);
+
+        Restart();
+        Assert.Equal(5, GameData.resource.data.gold);
+        Assert.Equal(spoiled, Disk.Files.GetValueOrDefault(Wallet + ".damaged"));
+    }
+
+    [Fact]
+    public void AJournalCutShortIsRolledBack()
+    {
+        GameData.resource.data.AddGold(5);
+        GameData.SaveData();
+        GameData.resource.data.AddGold(5);
+        Disk.ChangesBeforeKill = 1;
+        Assert.Throws<KilledException>(GameData.SaveData);
+        Disk.ChangesBeforeKill = null;
+
+        Disk.Files[SaveJournal.FileName] = Disk.Read(SaveJournal.FileName)[..^1];
+        Restart();
+        Assert.Equal(5, GameData.resource.data.gold);
+        Assert.Equal($"Failed to load /data/{SaveJournal.FileName}: The journal is incomplete.", Logged.Single());
+        Assert.False(Disk.Exists(SaveJournal.FileName));
+    }
+
+    [Fact]
+    public void ARecordBeyondRepairStartsAnewKeepingWhatAWipeKeeps()
+    {
+        GameData.rune.data.fusionNotif = false;
+        GameData.rune.data.rune = [.. Enumerable.Range(0, RunesData.MAX_SLOTS + 1).Select(_ => new RuneData())];
+        GameData.rune.Save();
+        Restart();
+
+        Assert.StartsWith($"Failed to load /data/{GameData.rune.FileName}: More than 50", Logged.Single());
+        Assert.Equal((false, false, RunesData.DEFAULT_SLOTS), (GameData.rune.data.fusionNotif, GameData.rune.data.ContainsRunes(), GameData.rune.data.GetNumSlots()));
+    }
+
+    [Fact]
+    public void AManagerThatIsBehindWritesWhenANewHubWouldReadIt()
+    {
+        GameData.SaveData();
+        GameData.resource.data.AddGold(7);
+        Disk.FailWrites = true;
+        GameData.resource.Save();
+        SceneDirector.Enter(new SceneObject("Title").With(new GameData()));
+        Assert.Equal(7, GameData.resource.data.gold);
+
+        Disk.FailWrites = false;
+        SceneDirector.Enter(new SceneObject("Hub").With(new GameData()));
+        Restart();
+        Assert.Equal(7, GameData.resource.data.gold);
+    }
+
     [Fact]
     public void AFirstStartLeavesEmptyFilesThatReadAsANewGame()
     {

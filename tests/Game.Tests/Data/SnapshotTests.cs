@@ -21,6 +21,21 @@ public class SnapshotTests : DataTest
         AssertRecords(adopted ? ListedValues("current.json") : local);
     }
 
+    [Theory]
+    [InlineData(225, true)]
+    [InlineData(226, false)]
+    public void ARecordThatCouldNotBeReadIsTakenFromACloudSaveThatIsLevelOrAhead(int localDays, bool fromCloud)
+    {
+        GameData.statistic.data.cumulativeStage = localDays;
+        GameData.SaveData();
+        Disk.Files[GameData.resource.FileName] = [1, 2, 3];
+        Restart();
+
+        GameData.LoadData(snapshot);
+        Restart();
+        Assert.Equal((fromCloud ? 70 : 1, localDays), (GameData.resource.data.stage, GameData.statistic.data.cumulativeStage));
+    }
+
     [Fact]
     public void AnAdoptionThatCouldNotBeWrittenWholeIsRepeatedAtTheNextStart()
     {
@@ -53,7 +68,7 @@ public class SnapshotTests : DataTest
     {
         var local = LiveRecords();
         if (hasStatistics)
-            snapshot.hero!.equippedHeroes = [4];
+            snapshot.rune!.rune = [.. Enumerable.Range(0, RunesData.MAX_SLOTS + 1).Select(_ => new RuneData())];
         else
             snapshot.statistic = null;
 

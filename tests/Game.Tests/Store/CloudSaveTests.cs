@@ -50,6 +50,24 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ASignInAfterTheTitleOffersACloudSaveThatIsAhead()
+    {
+        PlayAndUpload(55, gold: 1);
+        using var game = Machine(40, gold: 2);
+        var signedIn = false;
+
+        PlayGameService.SignIn(() => signedIn = true);
+        game.Play(0.5);
+        Assert.True(signedIn);
+        Assert.Contains("55 days played, here 40", game.TextOf("Confirmation/Message"));
+
+        game.Tap("Confirm");
+        game.AwaitScene(SceneNames.Title);
+        game.PlayUntil(() => !game.IsShown("Cloud overlay"), seconds: 5);
+        Assert.Equal((55, 1), (GameData.resource.data.stage, GameData.resource.data.gold));
+    }
+
+    [Fact]
     public void AWipeReplacesTheCloudSave()
     {
         PlayAndUpload(55, gold: 1);
@@ -101,7 +119,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         PlayAndUpload(55, gold: 1);
         using var game = Machine(40, gold: 2);
-        PlayGameService.SignIn(PlayGameService.ShowSelectUI);
+        Host.Services.SignIn(_ => PlayGameService.ShowSelectUI());
         game.Play(0.5);
 
         game.Tap("Snapshot picker/Load");

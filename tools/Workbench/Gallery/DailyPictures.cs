@@ -79,6 +79,36 @@ public static class DailyPictures
         album.Take("services-cloud-picker");
     }
 
+    [Pictures]
+    public static void LateSignIn(Album album)
+    {
+        using var game = Headless.InHub(save => save.OnDay(70));
+        GameData.statistic.data.cumulativeStage += 30;
+        Directory.CreateDirectory(game.CloudFolder);
+        File.WriteAllBytes(Path.Combine(game.CloudFolder, $"{PlayGameService.SAVE_NAME}.snapshot"), GameData.ToBytes());
+        GameData.statistic.data.cumulativeStage -= 30;
+
+        Open(game, "Ranks");
+        Open(game, "Confirm");
+        album.Take("services-cloud-offer");
+    }
+
+    [Pictures]
+    public static void SaveNotice(Album album)
+    {
+        using var game = Headless.ThroughTitle(save => save.OnDay(20).WithGold(1_000_000));
+        using (game.BreakSaving())
+        {
+            game.Tap("Stats/Damage/Upgrade");
+            game.Play(1);
+            album.Take("services-save-failing");
+        }
+
+        game.Tap("Stats/Damage/Upgrade");
+        game.Play(1);
+        album.Take("services-save-recovered");
+    }
+
     private static void Open(Headless game, string button)
     {
         game.Tap(button);

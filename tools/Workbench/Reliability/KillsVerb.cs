@@ -8,8 +8,9 @@ namespace Ashvale.Workbench.Reliability;
 /// Kills the real game while it saves. The title screen rewrites all thirteen files when it adopts a cloud save that is further ahead,
 /// so the game is given one and is killed as soon as the temporary file of one of them appears. A kill counts only if that is proved
 /// afterwards by a temporary file left behind; those that fall between two files are checked all the same.
+/// With <c>--actions</c> it kills a game process inside each paying action instead (<see cref="KillsInActions"/>).
 /// </summary>
-public static class KillsVerb
+public static partial class KillsVerb
 {
     private const string Snapshot = $"cloud/{PlayGameService.SAVE_NAME}.snapshot";
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
@@ -17,6 +18,12 @@ public static class KillsVerb
     public static int Run(Arguments arguments)
     {
         int wanted = arguments.Number("--count", 200), atOnce = Math.Max(1, arguments.Number("--at-once", 1));
+        if (arguments.Flag("--actions"))
+        {
+            arguments.Finish();
+            return KillsInActions(wanted, atOnce);
+        }
+
         string program = Path.GetFullPath(arguments.Word("PROGRAM"));
         arguments.Finish();
         if (!File.Exists(program))

@@ -27,9 +27,6 @@ public class HeroesData : ISavedRecord
     public void Update()
     {
         catalyst = Repair.Counts(catalyst, (int)CATALYST.COUNT);
-        if (equippedHeroes is not { Count: >= STARTER_SLOTS })
-            throw new InvalidDataException("The hero loadout is incomplete.");
-
         heroList = (heroList ?? []).Where(hero => hero.Key >= 0 && hero.Key < GameDirectory.hero.node.Count).ToDictionary();
         foreach (var hero in heroList.Values)
             hero.ascension = Math.Clamp(hero.ascension, 0, HeroDirectory.MAX_ASCENSION);
@@ -41,7 +38,9 @@ public class HeroesData : ISavedRecord
 
     private void RepairLoadout()
     {
-        equippedHeroes = [.. equippedHeroes.Take(NUM_SLOTS)];
+        // The two starting places are always open: a short loadout gets them back empty, and the rest locked.
+        equippedHeroes = [.. (equippedHeroes ?? []).Take(NUM_SLOTS)];
+        Repair.Pad(equippedHeroes, STARTER_SLOTS, EMPTY_SLOT);
         Repair.Pad(equippedHeroes, NUM_SLOTS, LOCKED_SLOT);
         for (var slot = 0; slot < NUM_SLOTS; slot++)
         {

@@ -22,6 +22,10 @@ public class GameDataManager
 
     public static bool operator <(GameDataManager a, GameDataManager b) => b > a;
 
+    /// <summary>The snapshot's record of that type, if it has one.</summary>
+    internal T? Record<T>() where T : class, ISavedRecord =>
+        (T?)typeof(GameDataManager).GetFields().Single(field => field.FieldType == typeof(T)).GetValue(this);
+
     /// <summary>Points the snapshot at the live records.</summary>
     public void LoadData()
     {

@@ -9,8 +9,26 @@ public static class CloudScreens
         var overlay = Kit.Overlay("Cloud overlay", Depth.Transition - 1, Kit.Column(
             Kit.Icon("icons/ui/cloud_save", 120).With(new DirectionalBobber { direction = Vector2.UnitY, bobRate = 4, bobScale = 8 }),
             Kit.Outlined("", 30).Named("Status").As(out var status)).Spaced(18).At(Anchor.Center));
-        return Kit.Layer("Game services", Depth.Scene, overlay, Picker())
-            .Attach(new PlayGameService { _loading = overlay, loadingText = status });
+        var layer = Kit.Layer("Game services", Depth.Scene, overlay, Picker());
+        layer.Attach(SaveNotice(layer));
+        return layer.Attach(new PlayGameService { _loading = overlay, loadingText = status });
+    }
+
+    /// <summary>The line that says saving fails, over everything but the change of scene.</summary>
+    private static SaveNotice SaveNotice(Canvas layer)
+    {
+        var line = Kit.Row(Kit.Icon(null, 30).As(out var icon), Kit.Outlined("", 20).Named("Text").As(out var text))
+            .Named("Line").On(Theme.Panel).Padded(18, 6).Spaced(10).Aligned(Alignment.Center).Tall(44).At(Anchor.Top, y: -10);
+        var canvas = Box.Create(new Canvas { sortOrder = Depth.Transition - 2, Enabled = false }, "Save notice").Holding(line).Untouchable();
+        layer.Holding(canvas);
+        return new SaveNotice
+        {
+            canvas = canvas,
+            text = text,
+            icon = icon,
+            failingIcon = "icons/ui/alert",
+            recoveredIcon = "icons/ui/check",
+        };
     }
 
     /// <summary>The settings' button that shows the connection and signs in.</summary>

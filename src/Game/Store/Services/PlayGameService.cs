@@ -46,8 +46,20 @@ public class PlayGameService : Component
         Client.SignIn(OnFirstSignIn);
     }
 
-    /// <summary>The callback runs whatever the answer.</summary>
-    public static void SignIn(Action callback) => Client.SignIn(_ => callback());
+    /// <summary>
+    /// The callback runs whatever the answer. Signing in after the title screen also looks at the cloud save: one further ahead
+    /// would otherwise turn every later upload away without a word.
+    /// </summary>
+    public static void SignIn(Action callback)
+    {
+        var wasOnline = IsOnline();
+        Client.SignIn(signedIn =>
+        {
+            callback();
+            if (signedIn && !wasOnline)
+                OfferCloudSave();
+        });
+    }
 
     /// <summary>Fetches the cloud save and adopts it if it is further ahead.</summary>
     public static void LoadData()
@@ -133,6 +145,22 @@ public class PlayGameService : Component
             GameData.LoadData(GameData.FromBytes(bytes));
         HideOverlay();
     }
+
+    // The title screen is where a cloud save is adopted, so that no screen goes on showing the records it replaced.
+    private static void OfferCloudSave() => Client.OpenSnapshot(SAVE_NAME, snapshot =>
+    {
+        if (snapshot is not null)
+            Client.ReadSnapshot(snapshot, bytes =>
+            {
+                GameData.data.LoadData();
+                if (bytes is not { Length: > 0 } || GameData.FromBytes(bytes) is not { } cloud || !(cloud > GameData.data))
+                    return;
+                ConfirmationPopup.instance?.SetConfirmationPopup("Cloud save",
+                    $"<b>The cloud save is further ahead: {cloud.statistic!.cumulativeStage} days played, here {GameData.data.statistic!.cumulativeStage}.</b> "
+                    + "Load it? Until then, nothing is uploaded over it.",
+                    () => SceneDirector.Load(SceneNames.Title));
+            });
+    });
 
     private static void OfferRetry()
     {
