@@ -101,10 +101,10 @@ public sealed class Animator : Component
             playheads[i].Advance(seconds);
     }
 
-    internal void Sample(Rig rig, Span<Pose> poses)
+    internal void Sample(Rig rig, Span<Pose> poses, float posesPerSecond = 0)
     {
         foreach (var playhead in playheads)
-            playhead.Sample(rig, poses);
+            playhead.Sample(rig, poses, posesPerSecond);
     }
 
     internal void Raise(Cue cue)

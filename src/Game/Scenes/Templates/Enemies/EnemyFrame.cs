@@ -90,6 +90,7 @@ internal sealed class EnemyFrame
         death.pickupFormula = stats.drop;
         Anim.Bind(EnemyCues.DeathCry, () => EnemyPool.PlayDeath(id)).Bind(EnemyCues.DeathEnd, death.OnEnemyDeathAnimEnd);
         (enemy.defaultState, enemy.deathState, enemy.healthFormula) = (first, Root.Add(death), stats.health);
+        Figure.crowd = enemy is not (SiegeBase or BossBase);
         if (enemy is SiegeBase or BossBase)
         {
             enemy.healthBarOffset.Y = Box.size.Y + (enemy is BossBase ? 0.9f : 0.45f);
