@@ -15,6 +15,9 @@ internal sealed class Playhead(Animator animator, AnimationLayer layer)
     public float Moment { get; private set; }
     public float Weight { get; set; } = layer.Weight;
 
+    /// <summary>Whether it is fading from one state into another.</summary>
+    public bool IsBlending => Weight > 0 && previous is not null && sinceEntered < State.Blend;
+
     public void Rewind()
     {
         Enter(layer.States[0]);

@@ -47,8 +47,8 @@ internal sealed class Atlas
     {
         if (surface is null)
         {
-            shelves.Side = Math.Min(gpu.MaxTextureSize, Screen.Scale > 1.25f ? 4096 : 2048);
-            surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(shelves.Side, shelves.Side, SKColorType.Rgba8888));
+            shelves.Width = shelves.Height = Math.Min(gpu.MaxTextureSize, Screen.Scale > 1.25f ? 4096 : 2048);
+            surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(shelves.Width, shelves.Height, SKColorType.Rgba8888));
             if (surface is null)
                 return;
             surface.Canvas.Clear();

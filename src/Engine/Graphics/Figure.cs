@@ -58,7 +58,7 @@ public sealed class Figure(Art art) : Drawable
         if (crowd)
         {
             PosedFigures.CountInView();
-            posed = PosedFigures.IsCrowded;
+            posed = PosedFigures.IsCrowded && Animator?.IsBlending != true;
         }
 
         Span<PlacedPart> placed = stackalloc PlacedPart[rig.Parts.Length];

@@ -121,11 +121,11 @@ internal static class PosedFigures
         if (surface is not null)
             return true;
 
-        // A late battle shows some six hundred poses over a few seconds.
-        int side = Screen.Scale > 1.25f ? 8192 : 4096;
-        var format = new SKImageInfo(Math.Min(side, gpu?.MaxTextureSize ?? side), Math.Min(side, gpu?.MaxTextureSize ?? side));
+        // A late battle shows some five hundred poses over a few seconds, of about a hundred pixels square at 720p.
+        int most = gpu?.MaxTextureSize ?? 8192, grow = Screen.Scale > 1.25f ? 2 : 1;
+        var format = new SKImageInfo(Math.Min(most, 4096 * grow), Math.Min(most, 3072 * grow));
         surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: false, format);
-        Shelves.Side = format.Width;
+        (Shelves.Width, Shelves.Height) = (format.Width, format.Height);
         surface?.Canvas.Clear();
         return surface is not null;
     }

@@ -2,12 +2,13 @@ using SkiaSharp;
 
 namespace Ashvale.Engine.Graphics;
 
-/// <summary>Places images on a square texture in rows. A row is kept as the room that is left on it.</summary>
+/// <summary>Places images on a texture in rows. A row is kept as the room that is left on it.</summary>
 internal sealed class Shelves
 {
     private readonly List<SKRectI> rows = [];
 
-    public int Side { get; set; }
+    public int Width { get; set; }
+    public int Height { get; set; }
 
     /// <summary>A place for an image on the first row that is not much too tall, or none when the texture is full.</summary>
     public SKPointI? Reserve(int width, int height)
@@ -18,8 +19,8 @@ internal sealed class Shelves
 
         if (index == rows.Count)
         {
-            var row = SKRectI.Create(0, index == 0 ? 0 : rows[^1].Bottom, Side, height + 4);
-            if (row.Bottom > Side || width > Side)
+            var row = SKRectI.Create(0, index == 0 ? 0 : rows[^1].Bottom, Width, height + 4);
+            if (row.Bottom > Height || width > Width)
                 return null;
             rows.Add(row);
         }

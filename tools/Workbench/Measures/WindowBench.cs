@@ -92,6 +92,7 @@ public static class WindowBench
         board.Add("the game against the bare loop", gameTime / bareTime, "times", 1.5);
         board.Add($"a fixed loop of {FixedSprites:N0} sprites", fixedTime / frames, "ms");
         board.Add("the game against the fixed loop", gameTime / fixedTime, "times");
+        board.Add("the whole process, in this battle", Environment.WorkingSet / (1024.0 * 1024), "MB", 250);
     }
 
     /// <summary>Draws one image at given places and sizes, as one batch: no posing, sorting, tinting, text or interface.</summary>
