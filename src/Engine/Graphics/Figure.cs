@@ -58,7 +58,8 @@ public sealed class Figure(Art art) : Drawable
         if (crowd)
         {
             PosedFigures.CountInView();
-            posed = PosedFigures.IsCrowded && Animator?.IsBlending != true;
+            // Light adds up limb by limb, which one picture of the whole would not.
+            posed = PosedFigures.IsCrowded && !tint.Additive && Animator?.IsBlending != true;
         }
 
         Span<PlacedPart> placed = stackalloc PlacedPart[rig.Parts.Length];
