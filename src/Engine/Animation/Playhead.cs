@@ -86,7 +86,7 @@ internal sealed class Playhead(Animator animator, AnimationLayer layer)
             return;
 
         float since = Stepped(sinceEntered, posesPerSecond);
-        float moment = Math.Min(1, Stepped(Moment * State.Clip.Seconds, posesPerSecond) / State.Clip.Seconds);
+        float moment = Stepped(Moment, State.Clip.Seconds, posesPerSecond);
         if (previous is null || since >= State.Blend)
         {
             State.Clip.Apply(rig, moment, Weight, poses);
@@ -95,7 +95,7 @@ internal sealed class Playhead(Animator animator, AnimationLayer layer)
 
         Span<Pose> earlier = stackalloc Pose[poses.Length];
         poses.CopyTo(earlier);
-        float earlierMoment = Math.Min(1, Stepped(previousMoment * previous.Clip.Seconds, posesPerSecond) / previous.Clip.Seconds);
+        float earlierMoment = Stepped(previousMoment, previous.Clip.Seconds, posesPerSecond);
         previous.Clip.Apply(rig, earlierMoment, Weight, earlier);
         State.Clip.Apply(rig, moment, Weight, poses);
         for (int i = 0; i < poses.Length; i++)
@@ -104,6 +104,9 @@ internal sealed class Playhead(Animator animator, AnimationLayer layer)
 
     private static float Stepped(float seconds, float perSecond) =>
         perSecond > 0 ? MathF.Round(seconds * perSecond) / perSecond : seconds;
+
+    private static float Stepped(float moment, float clipSeconds, float perSecond) =>
+        perSecond > 0 ? Math.Min(1, Stepped(moment * clipSeconds, perSecond) / clipSeconds) : moment;
 
     private Transition? OpenTransition()
     {
