@@ -101,10 +101,25 @@ public sealed class Animator : Component
             playheads[i].Advance(seconds);
     }
 
-    internal void Sample(Rig rig, Span<Pose> poses)
+    /// <summary>Whether a layer is fading from one state into another, which makes poses that are seen only once.</summary>
+    internal bool IsBlending
+    {
+        get
+        {
+            foreach (var playhead in playheads)
+            {
+                if (playhead.IsBlending)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    internal void Sample(Rig rig, Span<Pose> poses, float posesPerSecond = 0)
     {
         foreach (var playhead in playheads)
-            playhead.Sample(rig, poses);
+            playhead.Sample(rig, poses, posesPerSecond);
     }
 
     internal void Raise(Cue cue)

@@ -15,6 +15,9 @@ internal sealed class Playhead(Animator animator, AnimationLayer layer)
     public float Moment { get; private set; }
     public float Weight { get; set; } = layer.Weight;
 
+    /// <summary>Whether it is fading from one state into another.</summary>
+    public bool IsBlending => Weight > 0 && previous is not null && sinceEntered < State.Blend;
+
     public void Rewind()
     {
         Enter(layer.States[0]);
@@ -75,24 +78,35 @@ internal sealed class Playhead(Animator animator, AnimationLayer layer)
         }
     }
 
-    public void Sample(Rig rig, Span<Pose> poses)
+    /// <param name="posesPerSecond">When above 0, time is rounded to so many steps a second of each clip, so that a crowd
+    /// playing one clip shows only a few different poses.</param>
+    public void Sample(Rig rig, Span<Pose> poses, float posesPerSecond = 0)
     {
         if (Weight <= 0)
             return;
 
-        if (previous is null || sinceEntered >= State.Blend)
+        float since = Stepped(sinceEntered, posesPerSecond);
+        float moment = Stepped(Moment, State.Clip.Seconds, posesPerSecond);
+        if (previous is null || since >= State.Blend)
         {
-            State.Clip.Apply(rig, Moment, Weight, poses);
+            State.Clip.Apply(rig, moment, Weight, poses);
             return;
         }
 
         Span<Pose> earlier = stackalloc Pose[poses.Length];
         poses.CopyTo(earlier);
-        previous.Clip.Apply(rig, previousMoment, Weight, earlier);
-        State.Clip.Apply(rig, Moment, Weight, poses);
+        float earlierMoment = Stepped(previousMoment, previous.Clip.Seconds, posesPerSecond);
+        previous.Clip.Apply(rig, earlierMoment, Weight, earlier);
+        State.Clip.Apply(rig, moment, Weight, poses);
         for (int i = 0; i < poses.Length; i++)
-            poses[i].BlendFrom(earlier[i], 1 - sinceEntered / State.Blend);
+            poses[i].BlendFrom(earlier[i], 1 - since / State.Blend);
     }
+
+    private static float Stepped(float seconds, float perSecond) =>
+        perSecond > 0 ? MathF.Round(seconds * perSecond) / perSecond : seconds;
+
+    private static float Stepped(float moment, float clipSeconds, float perSecond) =>
+        perSecond > 0 ? Math.Min(1, Stepped(moment * clipSeconds, perSecond) / clipSeconds) : moment;
 
     private Transition? OpenTransition()
     {

@@ -20,10 +20,9 @@ internal sealed class Atlas
 
     private readonly List<Raster> waiting = [];
     private readonly List<Raster> packed = [];
-    private readonly List<SKRectI> shelves = [];
+    private readonly Shelves shelves = new();
     private SKSurface? surface;
     private SKImage? texture;
-    private int side;
 
     /// <summary>The scene in which the atlas ran out of room. Until the scene changes, latecomers keep textures of their own.</summary>
     private SceneObject? filledIn;
@@ -48,8 +47,8 @@ internal sealed class Atlas
     {
         if (surface is null)
         {
-            side = Math.Min(gpu.MaxTextureSize, Screen.Scale > 1.25f ? 4096 : 2048);
-            surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(side, side, SKColorType.Rgba8888));
+            shelves.Width = shelves.Height = Math.Min(gpu.MaxTextureSize, Screen.Scale > 1.25f ? 4096 : 2048);
+            surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(shelves.Width, shelves.Height, SKColorType.Rgba8888));
             if (surface is null)
                 return;
             surface.Canvas.Clear();
@@ -59,7 +58,7 @@ internal sealed class Atlas
         texture?.Dispose();
         foreach (var raster in waiting)
         {
-            if (Reserve((int)raster.Area.Width + Gap, (int)raster.Area.Height + Gap) is not { } place)
+            if (shelves.Reserve((int)raster.Area.Width + Gap, (int)raster.Area.Height + Gap) is not { } place)
             {
                 filledIn = SceneDirector.Root;
                 break;
@@ -74,26 +73,6 @@ internal sealed class Atlas
         texture = surface.Snapshot();
         foreach (var raster in packed)
             raster.Image = texture;
-    }
-
-    // A shelf is kept as the room that is left on it. An image goes on the first that is not much too tall.
-    private SKPointI? Reserve(int width, int height)
-    {
-        int index = 0;
-        while (index < shelves.Count && !(shelves[index].Width >= width && shelves[index].Height - height is >= 0 and <= 16))
-            index++;
-
-        if (index == shelves.Count)
-        {
-            var shelf = SKRectI.Create(0, index == 0 ? 0 : shelves[^1].Bottom, side, height + 4);
-            if (shelf.Bottom > side)
-                return null;
-            shelves.Add(shelf);
-        }
-
-        var room = shelves[index];
-        shelves[index] = room with { Left = room.Left + width };
-        return room.Location;
     }
 
     private void Empty()

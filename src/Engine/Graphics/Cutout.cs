@@ -64,6 +64,17 @@ internal sealed class Cutout(string file, string source, Vector2 origin, bool is
         return raster;
     }
 
+    /// <summary>
+    /// The size at which art seen at <paramref name="wanted"/> window pixels to a pixel of art is made. Sizes go in half octaves
+    /// from the window's own scale, so art at its natural size maps pixel to pixel.
+    /// </summary>
+    public static float Rung(float wanted) =>
+        Screen.Scale * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted / Screen.Scale / MostMagnified)) / 2);
+
+    /// <summary>The image for <paramref name="scale"/> if it is as sharp as it will be, and not a stand-in.</summary>
+    public Raster? SharpAt(float scale) =>
+        At(scale) is { } raster && (Math.Max(scale, Screen.Scale / 4) <= raster.Scale * MostMagnified || raster.IsLargest) ? raster : null;
+
     private Raster? Fitting(float scale)
     {
         foreach (var raster in Rasters)
@@ -81,9 +92,8 @@ internal sealed class Cutout(string file, string source, Vector2 origin, bool is
         if (!RasterCache.HasTimeForNewImage())
             return Rasters.Count > 0 ? Rasters[^1] : null;
 
-        // Sizes go in half octaves from the window's own scale, so art at its natural size maps pixel to pixel.
         float screenScale = Screen.Scale;
-        float scale = screenScale * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted / screenScale / MostMagnified)) / 2);
+        float scale = Rung(wanted);
         if (!RasterCache.MayStandIn || scale <= QuickScale)
             return Keep(Rasterise(scale, screenScale));
 

@@ -14,6 +14,12 @@ public sealed class Figure(Art art) : Drawable
 
     private List<FigurePart>? handles;
 
+    /// <summary>
+    /// One of a crowd, such as an ordinary enemy: when many are in view, their clips step a little more coarsely and each pose is
+    /// drawn from one picture instead of its parts.
+    /// </summary>
+    public bool crowd;
+
     public Art Art { get; set; } = art;
 
     /// <summary>What moves the figure. An animator that wakes without a figure takes the first one on or below its object.</summary>
@@ -48,28 +54,114 @@ public sealed class Figure(Art art) : Drawable
         if (!WorldRenderer.IsInView(rig.Bounds.Grown(SwingMargin), matrix))
             return;
 
-        Span<PlacedPart> placed = stackalloc PlacedPart[rig.Parts.Length];
-        Place(rig, matrix, placed);
-        foreach (var piece in rig.Pieces)
+        bool posed = false;
+        if (crowd)
         {
+            PosedFigures.CountInView();
+            // Light adds up limb by limb, which one picture of the whole would not.
+            posed = PosedFigures.IsCrowded && !tint.Additive && Animator?.IsBlending != true;
+        }
+
+        Span<PlacedPart> placed = stackalloc PlacedPart[rig.Parts.Length];
+        Place(rig, Matrix3x2.Identity, placed, posed ? PosedFigures.PosesPerSecond : 0);
+        if (!posed)
+        {
+            PaintParts(painter, rig, placed, 0, rig.Pieces.Length, matrix, tint);
+            return;
+        }
+
+        // Runs of plain shapes come from poses; light and what is held on a part are drawn on their own, in their places.
+        float scale = Cutout.Rung(MathF.Sqrt(Math.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared())));
+        var pieces = rig.Pieces;
+        for (int from = 0, i = 0; i <= pieces.Length; i++)
+        {
+            if (i < pieces.Length && (pieces[i].Cutout is { IsLight: false } || (pieces[i].Cutout is null && !Holds(placed[pieces[i].Part]))))
+                continue;
+
+            PaintRun(painter, rig, placed, from, i, scale, matrix, tint);
+            if (i < pieces.Length)
+                PaintParts(painter, rig, placed, i, i + 1, matrix, tint);
+            from = i + 1;
+        }
+    }
+
+    private void PaintRun(Painter painter, Rig rig, Span<PlacedPart> placed, int from, int to, float scale, in Matrix3x2 matrix, in Tint tint)
+    {
+        ulong hash = (ulong)from * 0x9E3779B97F4A7C15 ^ BitConverter.SingleToUInt32Bits(scale);
+        int shown = 0;
+        for (int i = from; i < to; i++)
+        {
+            ref var part = ref placed[rig.Pieces[i].Part];
+            if (part.Color.A <= 0 || rig.Pieces[i].Cutout is null)
+                continue;
+
+            shown++;
+            hash = Mix(hash, (ulong)i);
+            var (m, c) = (part.Matrix, part.Color);
+            hash = Mix(Mix(Mix(hash, Bits(m.M11, m.M12)), Bits(m.M21, m.M22)), Bits(m.M31, m.M32));
+            hash = Mix(Mix(hash, Bits(c.R, c.G)), Bits(c.B, c.A));
+        }
+
+        if (shown < 2)
+        {
+            PaintParts(painter, rig, placed, from, to, matrix, tint);
+            return;
+        }
+
+        var key = new PosedFigures.Key(rig, hash);
+        var outcome = PosedFigures.Draw(painter, key, matrix, tint);
+        if (outcome == PosedFigures.Outcome.Drawn)
+            return;
+
+        if (outcome == PosedFigures.Outcome.Unknown)
+        {
+            List<(Cutout, Matrix3x2, Color)> parts = [];
+            for (int i = from; i < to; i++)
+            {
+                ref var part = ref placed[rig.Pieces[i].Part];
+                if (part.Color.A > 0 && rig.Pieces[i].Cutout is { } cutout)
+                    parts.Add((cutout, part.Matrix, part.Color));
+            }
+
+            PosedFigures.Ask(key, new PosedFigures.Request(scale, parts));
+        }
+
+        PaintParts(painter, rig, placed, from, to, matrix, tint);
+    }
+
+    private void PaintParts(Painter painter, Rig rig, Span<PlacedPart> placed, int from, int to, in Matrix3x2 matrix, in Tint tint)
+    {
+        for (int i = from; i < to; i++)
+        {
+            var piece = rig.Pieces[i];
             ref var part = ref placed[piece.Part];
             if (part.Color.A <= 0)
                 continue;
 
             var partTint = tint.Times(part.Color);
             if (piece.Cutout is not null)
-                painter.Draw(piece.Cutout, part.Matrix, partTint);
+                painter.Draw(piece.Cutout, part.Matrix * matrix, partTint);
             else if (part.Handle > 0)
-                handles![part.Handle - 1].PaintHeld(painter, rig.Parts[piece.Part].Pivot, part.Matrix, partTint);
+                handles![part.Handle - 1].PaintHeld(painter, rig.Parts[piece.Part].Pivot, part.Matrix * matrix, partTint);
         }
     }
 
-    private void Place(Rig rig, in Matrix3x2 matrix, Span<PlacedPart> placed)
+    private bool Holds(in PlacedPart part) => part.Handle > 0 && handles![part.Handle - 1].HoldsAnything;
+
+    private static ulong Bits(float low, float high) => BitConverter.SingleToUInt32Bits(low) | (ulong)BitConverter.SingleToUInt32Bits(high) << 32;
+
+    private static ulong Mix(ulong hash, ulong value)
+    {
+        hash = (hash ^ value) * 0xBF58476D1CE4E5B9;
+        return hash ^ hash >> 31;
+    }
+
+    private void Place(Rig rig, in Matrix3x2 matrix, Span<PlacedPart> placed, float posesPerSecond = 0)
     {
         Span<Pose> poses = stackalloc Pose[rig.Parts.Length];
         for (int i = 0; i < poses.Length; i++)
             poses[i] = Pose.AtRest(rig.Parts[i].Hidden);
-        Animator?.Sample(rig, poses);
+        Animator?.Sample(rig, poses, posesPerSecond);
 
         for (int i = 0; i < handles?.Count; i++)
         {

@@ -19,6 +19,8 @@ public sealed class FigurePart
     /// <summary>Shows or hides the part whatever the art and the animation say; null leaves it to them.</summary>
     public bool? Visible { get; set; }
 
+    internal bool HoldsAnything => held.Count > 0;
+
     /// <summary>Draws something at this part's pivot, just behind the part's own shapes, offset by its object's local placement.</summary>
     public void Hold(Drawable drawable)
     {

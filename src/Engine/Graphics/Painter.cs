@@ -58,14 +58,19 @@ public sealed class Painter
         if (cutout.At(scale) is not { } raster)
             return;
 
-        var shown = raster.NeedsAdding ? tint with { Additive = true } : tint;
-        if (shown != imageTint)
-            ApplyTint(shown);
-        SetMatrix(raster.ToArt * matrix);
-        Canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(raster.Area.Size), Smooth, imagePaint);
-        Trace?.Add((raster.Area.Size, Canvas.TotalMatrix));
+        Draw(raster.Image, raster.Area, raster.ToArt * matrix, raster.NeedsAdding ? tint with { Additive = true } : tint);
         if (IsDrawingWorld && !raster.WasOfferedToAtlas)
             RasterCache.Atlas.Offer(raster);
+    }
+
+    /// <summary>Draws an area of an image; the matrix starts from the image's own pixels.</summary>
+    internal void Draw(SKImage image, SKRect area, in Matrix3x2 matrix, in Tint tint)
+    {
+        if (tint != imageTint)
+            ApplyTint(tint);
+        SetMatrix(matrix);
+        Canvas.DrawImage(image, area, SKRect.Create(area.Size), Smooth, imagePaint);
+        Trace?.Add((area.Size, Canvas.TotalMatrix));
     }
 
     private static int Level(float channel) => (int)(Maths.Clamp01(channel) * FilterLevels + 0.5f);

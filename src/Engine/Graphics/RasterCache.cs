@@ -52,6 +52,7 @@ internal static class RasterCache
         if (scene != SceneDirector.Root)
             (scene, sceneBegan) = (SceneDirector.Root, Frame);
         Atlas.Update(gpu);
+        PosedFigures.BeginFrame(gpu);
         float budget = BudgetBytesAt720p * Math.Max(1, Screen.Scale * Screen.Scale);
         if (bytes > budget)
             ShrinkTo(budget * 0.8f);

@@ -14,8 +14,14 @@ public static class Renderer
     public static byte[] Capture(Action<Painter> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y));
-        Begin(surface.Canvas, inWindow: false);
-        draw(Painter);
+
+        // A picture is as the window would show it after a few frames, crowds drawn from their poses.
+        for (int drawn = 0; drawn == 0 || (drawn < 3 && PosedFigures.WantsAnotherFrame); drawn++)
+        {
+            Begin(surface.Canvas, inWindow: false);
+            draw(Painter);
+        }
+
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();

@@ -20,6 +20,8 @@ public class StageGenerator : Stage
     public List<EnemyContent> enemy = [];
     public List<List<WavePool>> wave = [];
 
+    private readonly List<(EnemyContent Kind, int Count)> census = [];
+
     // A victory advances the saved day while this stage still exists.
     private int day = 1;
 
@@ -74,22 +76,32 @@ public class StageGenerator : Stage
     {
         double health = 0;
         foreach (var (kind, count) in Census(stageNo))
-            health += count * kind.Get<EnemyBase>().GetTotalHealth(stageNo);
+            health += count * kind.Enemy.GetTotalHealth(stageNo);
         return health;
     }
 
-    /// <summary>How many of each kind a whole day holds. Idle progress asks this of hundreds of days at once.</summary>
-    private Dictionary<EnemyContent, int> Census(int stageNo)
+    /// <summary>
+    /// How many of each kind a whole day holds, in the order in which the kinds first come. Idle progress asks this of hundreds
+    /// of days at once, so the list is this stage's own and is refilled by the next call.
+    /// </summary>
+    private List<(EnemyContent Kind, int Count)> Census(int stageNo)
     {
         using var _ = Rng.Preserve();
         int[] counts = waveGen.GetWaveMobCount(stageNo, GetTotalWaveCount(stageNo));
         var kinds = enemyGen.GetEnemyList(stageNo, counts.Length);
-        var census = new Dictionary<EnemyContent, int>();
+        census.Clear();
         for (int i = 0; i < counts.Length; i++)
-            CollectionsMarshal.GetValueRefOrAddDefault(census, kinds[i], out bool _) += counts[i];
+        {
+            int place = 0;
+            while (place < census.Count && census[place].Kind != kinds[i])
+                place++;
+            if (place == census.Count)
+                census.Add((kinds[i], 0));
+            CollectionsMarshal.AsSpan(census)[place].Count += counts[i];
+        }
+
         return census;
     }
 
-    private static int GoldOf(int count, EnemyContent kind, int stageNo) =>
-        Saturating.Multiply(count, kind.Get<EnemyBase>().GetGold(stageNo));
+    private static int GoldOf(int count, EnemyContent kind, int stageNo) => Saturating.Multiply(count, kind.Enemy.GetGold(stageNo));
 }

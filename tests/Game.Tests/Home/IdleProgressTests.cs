@@ -44,6 +44,20 @@ public class IdleProgressTests
         Assert.Equal((0, 1), (idle.GetIdleProgress(needed - 1), idle.GetIdleProgress(needed + 1)));
     }
 
+    [Fact]
+    public void FifteenHundredDaysAddUpToTheSameHealthDaysAndGold()
+    {
+        using var game = Headless.InHub(save => save.WithBestDay(1501).OnDay(1).WithHero(0).WithStat(STAT.Damage, Overwhelming));
+        var idle = game.Get<IdleProgressionManager>();
+        double health = 0;
+        long gold = 0;
+        for (int day = 1; day <= 1500; day++)
+            (health, gold) = (health + DayTemplates.Days.Peek(day).GetTotalHealth(day), gold + idle.GetStageGold(day));
+        int days = idle.GetIdleProgress(float.MaxValue);
+
+        Assert.Equal((9.2801298529127955E+40, 517_174_798L, 1500, 517_174_798L), (health, gold, days, idle.GetIdleProgessGold(days)));
+    }
+
     [Theory]
     [InlineData("Claim", 1)]
     [InlineData("Claim x2", 2)]

@@ -9,6 +9,9 @@ public static class WindowBench
 {
     private const int Rounds = 15, FramesPerRound = 8, WarmUpFrames = 30;
 
+    /// <summary>As many as the late battle drew when each enemy was drawn limb by limb: the yardstick for a shorter draw list.</summary>
+    private const int FixedSprites = 7420;
+
     /// <summary>Takes every measure, or only that of drawing when a battle is named.</summary>
     public static void Run(Scoreboard board, BenchBattle? only)
     {
@@ -54,13 +57,14 @@ public static class WindowBench
     {
         using var game = battle.Start();
         using var bare = new BareLoop();
-        double gameTime = 0, bareTime = 0, sprites = 0;
+        using var fixedLoop = new BareLoop();
+        double gameTime = 0, bareTime = 0, fixedTime = 0, sprites = 0;
         for (int round = -1; round < Rounds; round++)
         {
             for (int skipped = 0; skipped < (round < 0 ? 1800 : 120); skipped++)
                 battle.Step(game);
             if (round == 0)
-                gameTime = bareTime = sprites = 0;
+                gameTime = bareTime = fixedTime = sprites = 0;
 
             for (int frame = 0; frame < (round < 0 ? WarmUpFrames : FramesPerRound); frame++)
             {
@@ -74,14 +78,21 @@ public static class WindowBench
                 Renderer.Painter.Trace = null;
                 sprites += bare.Sprites.Count;
                 bareTime += Scoreboard.Milliseconds(() => window.Show(bare.Draw));
+
+                fixedLoop.Sprites.Clear();
+                for (int i = 0; fixedLoop.Sprites.Count < FixedSprites && bare.Sprites.Count > 0; i++)
+                    fixedLoop.Sprites.Add(bare.Sprites[i % bare.Sprites.Count]);
+                fixedTime += Scoreboard.Milliseconds(() => window.Show(fixedLoop.Draw));
             }
         }
-
         const int frames = Rounds * FramesPerRound;
         Scoreboard.Heading($"Drawing the {battle.Name} battle: {sprites / frames:F0} sprites, bars and numbers a frame, and the interface");
         board.Add("the game", gameTime / frames, "ms");
         board.Add("a bare loop of as many sprites", bareTime / frames, "ms");
         board.Add("the game against the bare loop", gameTime / bareTime, "times", 1.5);
+        board.Add($"a fixed loop of {FixedSprites:N0} sprites", fixedTime / frames, "ms");
+        board.Add("the game against the fixed loop", gameTime / fixedTime, "times");
+        board.Add("the whole process, in this battle", Environment.WorkingSet / (1024.0 * 1024), "MB", 250);
     }
 
     /// <summary>Draws one image at given places and sizes, as one batch: no posing, sorting, tinting, text or interface.</summary>

@@ -95,11 +95,17 @@ public partial class EnemyBase
     {
         float step = Clock.GameStep;
         immunityLeft -= step;
+        // A crowd pinned at the wall gathers many pushes each: the ended ones go in one sweep, not one shift apiece.
+        bool anyEnded = false;
         for (int i = knockbacks.Count - 1; i >= 0; i--)
         {
-            if (!CollectionsMarshal.AsSpan(knockbacks)[i].Advance(this, step))
-                knockbacks.RemoveAt(i);
+            ref var knockback = ref CollectionsMarshal.AsSpan(knockbacks)[i];
+            if (!knockback.Advance(this, step))
+                (knockback, anyEnded) = (default, true);
         }
+
+        if (anyEnded)
+            knockbacks.RemoveAll(static knockback => knockback.IsEnded);
 
         // A tick that kills empties the list.
         for (int i = burns.Count - 1; i >= 0 && i < burns.Count; i--)

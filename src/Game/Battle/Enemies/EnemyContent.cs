@@ -7,6 +7,11 @@ public class EnemyContent : Component
     public RandomAudioClip battleCryAudio = new();
     public RandomAudioClip deathAudio = new();
 
+    private EnemyBase? enemy;
+
+    /// <summary>The enemy beside this content.</summary>
+    public EnemyBase Enemy => enemy ??= Get<EnemyBase>();
+
     public static bool IsSiege(EnemyPool.ID id) =>
         id is EnemyPool.ID.Krieg or EnemyPool.ID.Blitz or EnemyPool.ID.Kong or EnemyPool.ID.Indura;
 

@@ -11,6 +11,9 @@ internal struct Knockback(Vector2 amount, float delay)
     private float acceleration;
     private float timer;
 
+    /// <summary>An ended push is cleared to its default, which has no pushes.</summary>
+    public readonly bool IsEnded => pushes == 0;
+
     /// <summary>Takes on an equal push of the same frame, as a volley brings many; false for any other.</summary>
     public bool TryJoin(Vector2 otherAmount, float otherDelay)
     {

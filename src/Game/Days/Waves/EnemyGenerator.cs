@@ -23,7 +23,17 @@ public class EnemyGenerator
         return list;
     }
 
-    protected static List<Enemy> Eligible(Enemy[] roster, int stageNo) => [.. roster.Where(entry => entry.stage <= stageNo)];
+    protected static List<Enemy> Eligible(Enemy[] roster, int stageNo)
+    {
+        var eligible = new List<Enemy>(roster.Length);
+        foreach (var entry in roster)
+        {
+            if (entry.stage <= stageNo)
+                eligible.Add(entry);
+        }
+
+        return eligible;
+    }
 
     /// <summary>A kind of enemy and the first day on which it may appear.</summary>
     public readonly record struct Enemy(int stage, EnemyContent template);

@@ -20,7 +20,8 @@ public class WaveGenerator
         if (waveCount <= 0)
             return [];
         var (share, left) = Math.DivRem(GetMobCount(stageNo), waveCount);
-        int[] counts = [.. Enumerable.Repeat(share, waveCount)];
+        int[] counts = new int[waveCount];
+        Array.Fill(counts, share);
         for (int wave = waveCount - 1, takers = waveCount / 2; wave >= 0 && left > 0; wave -= 2, takers--)
         {
             int extra = left > takers && takers > 0 ? left / takers + 1 : 1;

@@ -25,6 +25,7 @@ public class SkillUI : Component
 
     public UpgradeMode mode = UpgradeMode.NULL;
 
+    private (long Level, long Elixir, xUpgradeCost Cost)? most;
     private Action<SKILL> onUpgrade = null!;
     private ConfirmationPopup confirmationPopup = null!;
 
@@ -38,9 +39,17 @@ public class SkillUI : Component
 
     public bool IsMaxed() => Ladder.IsMaxed;
 
+    /// <summary>The tab works this out for every row again after each purchase, so the last answer is kept.</summary>
+    private xUpgradeCost MostFor(long elixir)
+    {
+        if (most is not { } known || (known.Level, known.Elixir) != (data.level2, elixir))
+            most = known = (data.level2, elixir, Ladder.MostFor(elixir));
+        return known.Cost;
+    }
+
     public void Load(SkillContent content, SkillData data, ConfirmationPopup popup, Action<SKILL> onUpgrade, Action<SKILL> onReroll)
     {
-        (this.content, this.data, confirmationPopup, this.onUpgrade) = (content, data, popup, onUpgrade);
+        (this.content, this.data, confirmationPopup, this.onUpgrade, most) = (content, data, popup, onUpgrade, null);
         Owner.Name = content.id.ToString();
         rerollButton.onClick.Clear();
         rerollButton.onClick.Add(() => onReroll(id));
@@ -68,7 +77,7 @@ public class SkillUI : Component
 
         cost = mode switch
         {
-            UpgradeMode.MAX => Ladder.MostFor(Elixir),
+            UpgradeMode.MAX => MostFor(Elixir),
             UpgradeMode.x10 => Ladder.Next(10),
             UpgradeMode.x100 => Ladder.Next(100),
             UpgradeMode.x1000 => Ladder.Next(1000),

@@ -16,19 +16,38 @@ public class StatUI : Component
 
     public STAT id => content.id;
 
-    private PriceLadder Ladder => new(at => GetStatCost((int)at), level, content.cap);
+    private (int Level, long Gold, float Discount, xUpgradeCost Cost)? most;
+
+    private PriceLadder Ladder
+    {
+        get
+        {
+            float discount = Discount;
+            return new(at => CostOf((int)at, discount), level, content.cap);
+        }
+    }
+
+    private static float Discount => 1 - 0.01f * GameData.GetSkillStat(SKILL.Stat_Upgrade_Discount);
 
     public bool IsMaxed() => Ladder.IsMaxed;
 
     public bool IsUnlocked() => GameData.resource.data.stage >= content.dayUnlock;
 
     /// <summary>The price of the level after <paramref name="level"/>.</summary>
-    public long GetStatCost(int level) =>
-        (long)(content.cost.GetValue(level) * (1 - 0.01f * GameData.GetSkillStat(SKILL.Stat_Upgrade_Discount)));
+    public long GetStatCost(int level) => CostOf(level, Discount);
 
     public xUpgradeCost GetCost(int levels = 1) => Ladder.Next(levels);
 
-    public xUpgradeCost GetCostMax() => Ladder.MostFor(GameData.resource.data.gold);
+    private long CostOf(int level, float discount) => (long)(content.cost.GetValue(level) * discount);
+
+    /// <summary>Every button of the tab asks this again after each purchase, so the last answer is kept.</summary>
+    public xUpgradeCost GetCostMax()
+    {
+        var (gold, discount) = (GameData.resource.data.gold, Discount);
+        if (most is not { } known || (known.Level, known.Gold, known.Discount) != (level, gold, discount))
+            most = known = (level, gold, discount, Ladder.MostFor(gold));
+        return known.Cost;
+    }
 
     /// <summary>The larger modes belong to the skills; here they buy one level.</summary>
     public xUpgradeCost GetCost(UpgradeMode mode) => mode switch

@@ -26,12 +26,15 @@ public readonly record struct PriceLadder(Func<long, long> PriceAt, long Level, 
     public xUpgradeCost MostFor(long balance)
     {
         var (cost, levels) = Next(1);
+        long left = Saturating.Subtract(balance, cost);
         for (long most = Math.Min(LevelsLeft, MostLevelsAtOnce); levels < most; levels++)
         {
             long price = PriceAt(Level + levels);
-            if (price > Saturating.Subtract(balance, cost))
+            if (price > left)
                 break;
-            cost += price;
+
+            // What is left stays exact: the sum never passes the balance, unless a price is below zero.
+            (cost, left) = price >= 0 ? (cost + price, left - price) : (cost + price, Saturating.Subtract(balance, cost + price));
         }
 
         return new xUpgradeCost(cost, levels);

@@ -96,6 +96,7 @@ internal sealed class EnemyFrame
         Anim.Bind(EnemyCues.DeathCry, () => EnemyPool.PlayDeath(id)).Bind(EnemyCues.DeathEnd, death.OnEnemyDeathAnimEnd);
         (enemy.defaultState, enemy.deathState, enemy.healthFormula) = (first, Root.Add(death), stats.health);
         enemy.healthBarDimensions = Bar;
+        Figure.crowd = enemy is not (SiegeBase or BossBase);
         if (enemy is SiegeBase or BossBase)
         {
             enemy.healthBarOffset.Y = Box.size.Y + (enemy is BossBase ? 0.9f : 0.45f);
