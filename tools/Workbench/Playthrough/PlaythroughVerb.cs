@@ -28,6 +28,9 @@ public static class PlaythroughVerb
             Console.Error.WriteLine($"The playthrough failed on day {Campaign.Day}, after {chronicler.Hours:F2} hours; see {picture}");
             Console.Error.WriteLine(error is PlaythroughException ? error.Message : error);
             game.SavePicture(picture);
+            chronicler.Close();
+            if (diaryFile is not null)
+                diary.Write(diaryFile);
             return 1;
         }
 
