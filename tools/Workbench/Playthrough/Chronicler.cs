@@ -84,6 +84,7 @@ public sealed class Chronicler(Headless game, Diary diary, TextWriter output, bo
             .Where(rarity => !rarity.Any(weapon => GameData.weapon.data.IsDiscovered(weapon.id))).Select(rarity => $"weapon {rarity.Key}");
         var heroes = GameDirectory.hero.node.GroupBy(hero => hero.rarity)
             .Where(rarity => !rarity.Any(hero => GameData.hero.data.heroList.ContainsKey(hero.id))).Select(rarity => $"hero {rarity.Key}");
+        diary.HoursPlayed = Hours;
         diary.NeverBought = [.. stats.Concat(skills).Concat(spells).Select(NameOf).Except(bought), .. walls, .. weapons, .. heroes];
     }
 
