@@ -3,12 +3,11 @@ namespace Ashvale.Game.Days;
 /// <summary>Speeds up the days that are replayed after a rewind: most at their start, not at all by the best day.</summary>
 public class X2SpeedToggle : PreferenceToggle
 {
-    /// <summary>The day that a rewind returns to.</summary>
-    public static int GetResetStage()
-    {
-        float kept = GameData.GetSkillStat(SKILL.Stage_Retention) * 0.01f;
-        return kept > 0 ? (int)Math.Max(1, kept * Campaign.BestDay) : 1;
-    }
+    /// <summary>The day that a rewind from the best day returns to.</summary>
+    public static int GetResetStage() => GetResetStage(Campaign.BestDay);
+
+    /// <summary>The day that a rewind from <paramref name="day"/> returns to: the kept share of it, and day 1 at the least.</summary>
+    public static int GetResetStage(int day) => Math.Max(1, Percent.Of(GameData.GetSkillStat(SKILL.Stage_Retention), day));
 
     public static float GetTimeScale(int day, int bestDay, int resetDay, float perk, bool switchedOn)
     {

@@ -108,7 +108,7 @@ public class RecordTests : DataTest
 
         GameDirectory.stat = new() { node = [.. Enumerable.Range(0, 8).Select(id => new StatContent { cap = id })] };
         Array.Fill(GameData.stat.data.statLevel, 11);
-        GameData.stat.data.SoftReset(0.25f);
+        GameData.stat.data.SoftReset(25);
         Assert.Equal([2, 5], GameData.stat.data.statLevel[..2]);
     }
 

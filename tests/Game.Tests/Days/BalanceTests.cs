@@ -8,11 +8,17 @@ public class BalanceTests
 {
     private const int LastDay = 1500;
 
+    /// <summary>
+    /// A first game as the tutorial tells it: the player reads for eight seconds, then holds and looks for the nearest enemy only every
+    /// second and a half, and misses it by up to a unit and a half each way. The day must be won with half the wall to spare.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void ANoviceWithASlowAndShakyAimWinsTheFirstDay(int seed)
+    [InlineData(4)]
+    [InlineData(5)]
+    public void ANoviceWithASlowAndShakyAimWinsTheFirstDayComfortably(int seed)
     {
         using var game = Headless.Start();
         game.EnterBattle();
@@ -22,13 +28,14 @@ public class BalanceTests
 
         for (int glance = 0; glance < 200 && GameStateHandler.IsState(State.Game); glance++)
         {
-            var slip = new Vector2(hand.NextSingle() - 0.5f, hand.NextSingle() - 0.5f) * 1.6f;
+            var slip = new Vector2(hand.NextSingle() - 0.5f, hand.NextSingle() - 0.5f) * 3;
             if (PlayerController.FindEnemy() is { } nearest)
                 game.MoveTo(Headless.OnScreen(nearest.GetCenterPosition().XY() + slip));
-            game.Play(1);
+            game.Play(1.5);
         }
 
         Assert.Equal(State.Victory, GameStateHandler.state);
+        Assert.InRange(Base.GetHealthPercentage(), 0.5f, 1);
     }
 
     [Fact]

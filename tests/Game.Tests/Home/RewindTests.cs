@@ -30,21 +30,25 @@ public class RewindTests
         Assert.Equal(0, GameData.stat.data.statLevel[(int)STAT.Damage]);
     }
 
-    [Fact]
-    public void SkillsKeepAShareOfTheDaysAndStatsAndRaiseTheGain()
+    [Theory]
+    [InlineData(60, 5, 10, 6, 1)]
+    [InlineData(100, 5, 90, 10, 9)]
+    [InlineData(137, 10, 1000, 27, 200)]
+    public void SkillsKeepAWholeShareOfTheDaysAndStatsAndRaiseTheGain(int day, int retention, int damage, int keptDay, int keptDamage)
     {
-        using var game = Headless.InHub(save => save.OnDay(137).WithStat(STAT.Damage, 1000)
-            .WithSkill(SKILL.Stage_Retention, 10).WithSkill(SKILL.Stat_Retention, 10).WithSkill(SKILL.Elixir_Multiplier, 10));
-        int day = (int)(1.37 * GameData.GetSkillStat(SKILL.Stage_Retention));
+        using var game = Headless.InHub(save => save.OnDay(day).WithStat(STAT.Damage, damage)
+            .WithSkill(SKILL.Stage_Retention, retention).WithSkill(SKILL.Stat_Retention, retention).WithSkill(SKILL.Elixir_Multiplier, 10));
         game.OpenTab("Skills");
-        Assert.Equal($"Day 137 to Day {day}", game.TextOf("Skills/Days"));
+        Assert.Equal($"Day {day} to Day {keptDay}", game.TextOf("Skills/Days"));
+        game.Tap("Skills/Rewind");
+        Assert.Contains($"Day {keptDay}</b>", game.Get<PrestigePopup>().descText.Text);
+        game.Tap("Rewind window/Confirm");
+        game.Tap("Confirmation/Confirm");
 
-        Rewind(game);
-
-        Assert.InRange(Wallet.stage, Math.Max(day, 2), day);
-        Assert.Equal(Enumerable.Range(1, day - 1).Sum(n => Economy.GetStageGold(n) + DayTemplates.Days.Peek(n).GetGold(n)), Wallet.gold);
-        Assert.Equal(Economy.GetElixirGain(137) * GameData.GetElixirMultiplier(), Wallet.elixir, 1.0);
-        Assert.Equal(10 * GameData.GetSkillStat(SKILL.Stat_Retention), GameData.stat.data.statLevel[(int)STAT.Damage], 1.0);
+        Assert.Equal(keptDay, Wallet.stage);
+        Assert.Equal(Enumerable.Range(1, keptDay - 1).Sum(n => Economy.GetStageGold(n) + DayTemplates.Days.Peek(n).GetGold(n)), Wallet.gold);
+        Assert.Equal(Economy.GetElixirGain(day) * GameData.GetElixirMultiplier(), Wallet.elixir, 1.0);
+        Assert.Equal(keptDamage, GameData.stat.data.statLevel[(int)STAT.Damage]);
     }
 
     [Fact]

@@ -69,13 +69,23 @@ public sealed class Chronicler(Headless game, Diary diary, TextWriter output, bo
 
     public void OnBought(Enum id) => bought.Add(NameOf(id));
 
-    /// <summary>Completes the diary. Spells that the playthrough never came to are not held against it.</summary>
+    /// <summary>
+    /// Completes the diary. Spells and walls that the playthrough never came to are not held against it; weapons and heroes count by
+    /// rarity, as found or summoned.
+    /// </summary>
     public void Close()
     {
         var spells = GameDirectory.spell.node.Where(spell => spell.stageUnlock < Campaign.BestDay).Select(spell => (Enum)spell.id);
         var skills = GameDirectory.skill.node.Select(skill => (Enum)skill.id);
         var stats = GameDirectory.stat.node.Select(stat => (Enum)stat.id);
-        diary.NeverBought = [.. stats.Concat(skills).Concat(spells).Select(NameOf).Except(bought)];
+        var walls = GameDirectory.wall.wall.Where(wall => wall.dayUnlock < Campaign.BestDay && !GameData.wall.data.wall[wall.id])
+            .Select(wall => $"wall {wall.id}");
+        var weapons = GameDirectory.weapon.node.GroupBy(weapon => weapon.rarity)
+            .Where(rarity => !rarity.Any(weapon => GameData.weapon.data.IsDiscovered(weapon.id))).Select(rarity => $"weapon {rarity.Key}");
+        var heroes = GameDirectory.hero.node.GroupBy(hero => hero.rarity)
+            .Where(rarity => !rarity.Any(hero => GameData.hero.data.heroList.ContainsKey(hero.id))).Select(rarity => $"hero {rarity.Key}");
+        diary.HoursPlayed = Hours;
+        diary.NeverBought = [.. stats.Concat(skills).Concat(spells).Select(NameOf).Except(bought), .. walls, .. weapons, .. heroes];
     }
 
     /// <summary>A line that only a verbose run prints.</summary>

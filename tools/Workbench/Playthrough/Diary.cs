@@ -16,6 +16,13 @@ public sealed class Diary
     /// <summary>The longest time without a new best day, a rewind, or a new weapon, hero, skill or spell.</summary>
     public double LongestLull { get; set; }
 
+    /// <summary>The hours from the start to the end of the playthrough.</summary>
+    public double HoursPlayed { get; set; }
+
+    /// <summary>The longest time without a new best day, to the end of the playthrough.</summary>
+    public double LongestClimb =>
+        Days.Zip(Days.Skip(1)).Select(pair => pair.Second.Hours - pair.First.Hours).Append(HoursPlayed - Days[^1].Hours).Max();
+
     public int MostAlive { get; set; }
 
     /// <summary>The stats, skills and spells that were never thought worth a level.</summary>

@@ -9,6 +9,7 @@ public static class PlaythroughVerb
     {
         var diary = new Diary { Seed = arguments.Number("--seed", 1) };
         int lastDay = arguments.Number("--until-day", 20);
+        int hours = arguments.Number("--hours", 0);
         string? diaryFile = arguments.Text("--diary");
         bool verbose = arguments.Flag("--verbose");
         arguments.Finish();
@@ -20,7 +21,7 @@ public static class PlaythroughVerb
         var chronicler = new Chronicler(game, diary, Console.Out, verbose);
         try
         {
-            new SimulatedPlayer(game, chronicler).PlayUntil(lastDay);
+            new SimulatedPlayer(game, chronicler).PlayUntil(lastDay, hours > 0 ? hours : double.PositiveInfinity);
         }
         catch (Exception error)
         {
@@ -28,6 +29,9 @@ public static class PlaythroughVerb
             Console.Error.WriteLine($"The playthrough failed on day {Campaign.Day}, after {chronicler.Hours:F2} hours; see {picture}");
             Console.Error.WriteLine(error is PlaythroughException ? error.Message : error);
             game.SavePicture(picture);
+            chronicler.Close();
+            if (diaryFile is not null)
+                diary.Write(diaryFile);
             return 1;
         }
 

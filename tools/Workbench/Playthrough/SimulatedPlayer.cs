@@ -34,9 +34,10 @@ public sealed class SimulatedPlayer
         ];
     }
 
-    public void PlayUntil(int day)
+    /// <summary>Plays until the best day is <paramref name="day"/>, or the sitting in which <paramref name="hours"/> of play run out ends.</summary>
+    public void PlayUntil(int day, double hours = double.PositiveInfinity)
     {
-        for (int sitting = 0; Campaign.BestDay < day || sitting == 0; sitting++)
+        for (int sitting = 0; (Campaign.BestDay < day && chronicler.Hours < hours) || sitting == 0; sitting++)
         {
             double end = chronicler.Hours + SittingHours;
             Sit(isOver: () => Campaign.BestDay >= day || chronicler.Hours > end);

@@ -10,13 +10,13 @@ public class StatData : ISavedRecord
     /// <summary>Whether each stat's reveal has been shown.</summary>
     public bool[] statUnlocked = StartingStats();
 
-    /// <summary>Keeps a fraction of each level over a rewind; a capped stat keeps twice as much.</summary>
-    public void SoftReset(float percentage)
+    /// <summary>Keeps <paramref name="percent"/> % of each level over a rewind; a capped stat keeps twice as much.</summary>
+    public void SoftReset(float percent)
     {
         for (var id = 0; id < Count; id++)
         {
-            var factor = GameDirectory.stat.Get((STAT)id).cap <= 0 ? percentage : MathF.Min(1, 2 * percentage);
-            statLevel[id] = (int)(factor * statLevel[id]);
+            var kept = GameDirectory.stat.Get((STAT)id).cap <= 0 ? percent : MathF.Min(100, 2 * percent);
+            statLevel[id] = Percent.Of(kept, statLevel[id]);
         }
     }
 

@@ -33,7 +33,7 @@ public class PrestigeManager : Component
 
     public long GetElixirGain() => (long)(GetRawElixirGain() * GameData.GetElixirMultiplier());
 
-    public int GetResetStage() => (int)Math.Max(1, 0.01f * GameData.GetSkillStat(SKILL.Stage_Retention) * Day);
+    public int GetResetStage() => X2SpeedToggle.GetResetStage(Day);
 
     /// <summary>What the days before the current one would have paid.</summary>
     public long GetGoldGain()

@@ -87,7 +87,7 @@ public class StatsTab : ShopTab
 
     public void OnRewind()
     {
-        stat.data.SoftReset(0.01f * GameData.GetSkillStat(SKILL.Stat_Retention));
+        stat.data.SoftReset(GameData.GetSkillStat(SKILL.Stat_Retention));
         stat.Save();
         OnResetStats();
     }

@@ -41,8 +41,6 @@ public static class CrateScreen
             openButton = open.Attach(new WeaponCrateButton { button = open, costText = cost }),
             closeButton = close,
             storeButton = store,
-            delay = 0.8f,
-            crateResetDelay = 0.2f,
             door1 = left,
             door2 = right,
             travelator = belt.Attach(new WeaponConveyor { weaponIcon = cards, weaponPool = pool, box = inside }),

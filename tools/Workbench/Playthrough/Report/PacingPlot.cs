@@ -7,7 +7,6 @@ namespace Ashvale.Workbench.Playthrough.Report;
 public sealed class PacingPlot(IReadOnlyList<Diary> diaries)
 {
     private const int Width = 880, Height = 480, Left = 60, Right = 856, Top = 44, Bottom = 428;
-    private const int DaysPerLine = 25, HoursPerLine = 2;
     private const string Ink = "#241733", Faint = "#e4e0ec", Band = "#bfe3b4";
 
     private static readonly string[] Colors = ["#2f74e0", "#d9542b", "#8a4fd0", "#14907f", "#b8860b"];
@@ -15,6 +14,9 @@ public sealed class PacingPlot(IReadOnlyList<Diary> diaries)
     private readonly int lastDay = diaries.Max(diary => diary.Days.Count);
     private readonly int lastHour = (int)diaries.Max(diary => diary.Days[^1].Hours) + 1;
     private readonly StringBuilder svg = new();
+
+    private int DaysPerLine => lastDay > 250 ? 100 : 25;
+    private int HoursPerLine => lastHour > 40 ? 10 : 2;
 
     public string ToSvg()
     {

@@ -18,7 +18,7 @@ public static class PacingVerb
         PrintRow(["---", "---", .. Enumerable.Repeat("--:", diaries.Length + 1)]);
         foreach (var target in Target.All)
         {
-            string median = $"**{Figure(target.Median(diaries))}**{(target.IsMet(diaries) ? "" : " (missed)")}";
+            string median = $"**{Figure(target.Summary(diaries))}**{(target.IsMet(diaries) ? "" : " (missed)")}";
             PrintRow([target.Name, target.Range, median, .. diaries.Select(diary => Figure(target.Measure(diary)))]);
         }
 
