@@ -16,7 +16,7 @@ using Ashvale.Workbench.Reliability;
     ("heroes", "[--seeds N] [--level L]", HeroesVerb.Run),
     ("spells", "", SpellsVerb.Run),
     ("gallery", "DIR [FILTER] [--width W] [--height H]", GalleryVerb.Run),
-    ("playthrough", "[--seed N] [--until-day D] [--hours H] [--diary FILE] [--verbose]", PlaythroughVerb.Run),
+    ("playthrough", "[--seed N] [--until-day D] [--hours H] [--diary FILE] [--keep DIR] [--verbose]", PlaythroughVerb.Run),
     ("pacing", "DIR [--plot FILE]", PacingVerb.Run),
     ("monkey", "[--seed N] [--seeds N] [--minutes M] [--notes]", MonkeyVerb.Run),
     ("kills", "PROGRAM [--count N] [--at-once N] | --actions [--count N] [--at-once N]", KillsVerb.Run),

@@ -27,6 +27,9 @@ public sealed partial class Headless : IDisposable
     /// <summary>Where the game services keep their files; a change counts from the next <see cref="Restart"/>.</summary>
     public string CloudFolder { get => field ?? Path.Combine(DataFolder, "cloud"); set; }
 
+    /// <summary>A folder that is given a copy of the data folder, saves and cloud folder included, when the game is disposed.</summary>
+    public string? KeepIn { get; set; }
+
     public HandClock Calendar { get; } = new();
     public HeadlessDevice Device { get; private set; } = new();
 
@@ -118,7 +121,20 @@ public sealed partial class Headless : IDisposable
     public void Dispose()
     {
         ProcessState.Reset();
+        if (KeepIn is not null)
+            Copy(DataFolder, KeepIn);
+
         Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
     }
 
     private void PlugIn()

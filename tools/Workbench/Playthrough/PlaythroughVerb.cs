@@ -12,9 +12,11 @@ public static class PlaythroughVerb
         int hours = arguments.Number("--hours", 0);
         string? diaryFile = arguments.Text("--diary");
         bool verbose = arguments.Flag("--verbose");
+        string? keep = arguments.Text("--keep");
         arguments.Finish();
 
         using var game = Headless.Start();
+        game.KeepIn = keep;
 
         // The game draws its luck from the clock, so a seed is a moment to start at.
         game.Calendar.Advance(TimeSpan.FromDays(diary.Seed % 1000) + TimeSpan.FromTicks(diary.Seed * 7919L));
