@@ -27,10 +27,13 @@ public class WallTests
     [InlineData(51, 400, "+10%", 250)]
     [InlineData(51, 149, "+0%", 149)]
     [InlineData(50, 400, "+0%", 400)]
-    public void APremiumWallIsSoldOnceOnItsDayForItsPrice(int bestDay, int rubies, string bonus, int left)
+    public void APremiumWallIsSoldOnceOnItsDayForItsPriceAndLooksShortUntilThen(int bestDay, int rubies, string bonus, int left)
     {
         using var game = AtWalls(save => save.WithBestDay(bestDay).WithRubies(rubies));
         game.Tap("Wall window/Premium");
+        game.Step();
+        bool looksShort = bestDay >= 51 && rubies < 150;
+        Assert.Equal(looksShort, game.Locate("Wall 6/Choose").Get<Button>().LooksDisabled);
 
         if (game.CanTap("Wall 6/Choose"))
             Choose(game, 6, "Purchase/Buy");

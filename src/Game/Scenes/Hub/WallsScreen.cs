@@ -1,3 +1,4 @@
+using Ashvale.Game.Home.Upgrades;
 using Ashvale.Game.Scenes.Goals;
 
 namespace Ashvale.Game.Scenes.Hub;
@@ -71,6 +72,14 @@ public static class WallsScreen
             button = choice,
         });
         choice.button.OnClick(entry.OnButtonClick).OnClick(Kit.Bump(icon, 1.12f).OnLerp);
+
+        // A wall on sale for rubies looks short while the wallet is; a press still asks, with the shortfall shown there too.
+        choice.button.Attach(new ShortfallShown
+        {
+            button = choice.button,
+            price = choice.costText,
+            affordable = () => !choice.costText.Owner.Parent!.Active || GameData.resource.data.GetResource(Resource.RUBY) >= wall.cost,
+        });
         return entry;
     }
 
