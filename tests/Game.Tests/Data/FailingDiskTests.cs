@@ -58,4 +58,23 @@ public class FailingDiskTests
         game.EnterHub();
         Assert.Equal(3, GameData.stat.data.statLevel[(int)STAT.Damage]);
     }
+
+    // Nothing else is saved after the disk comes back, yet what failed reaches it, and the line says so.
+    [Fact]
+    public void WhatFailedIsWrittenOnceTheDiskWorksAgainWithoutAnotherSave()
+    {
+        using var game = Headless.ThroughTitle(save => save.OnDay(20).WithGold(1_000_000));
+        using (game.BreakSaving())
+        {
+            game.Tap("Stats/Damage/Upgrade");
+            game.Play(1);
+            Assert.Equal(SaveNotice.FailingText, game.TextOf("Save notice/Line/Text"));
+        }
+
+        game.Play(6);
+        Assert.Equal(SaveNotice.RecoveredText, game.TextOf("Save notice/Line/Text"));
+        game.Restart();
+        game.EnterHub();
+        Assert.Equal(1, GameData.stat.data.statLevel[(int)STAT.Damage]);
+    }
 }

@@ -99,6 +99,9 @@ internal static class SaveJournal
             onDisk = !DataManager.Attempt("delete", FileName, () => Host.Files.Delete(FileName));
     }
 
+    /// <summary>Tries again, at the end of the frame, to write every record whose last save failed.</summary>
+    public static void Retry() => GameLoop.AtEndOfFrame(Flush);
+
     /// <summary>The file that a record has in a journal that could not yet be copied out, or null.</summary>
     public static byte[]? UnwrittenFile(string fileName) => Unwritten.GetValueOrDefault(fileName);
 

@@ -1,3 +1,5 @@
+using Ashvale.Game.Data.Saves;
+
 namespace Ashvale.Game.Toolkit.Popups;
 
 /// <summary>
@@ -18,12 +20,22 @@ public class SaveNotice : Component
     /// <summary>Real seconds for which the line says that saving works again.</summary>
     public float recoveredTime = 4;
 
+    /// <summary>Real seconds between tries to write what failed, so that the disk's return is seen without another save.</summary>
+    public float retryTime = 5;
+
     private bool failing;
+    private float sinceTry;
 
     protected override void OnFrame()
     {
+        if (failing && (sinceTry += Clock.RealStep) >= retryTime)
+        {
+            sinceTry = 0;
+            SaveJournal.Retry();
+        }
         if (GameData.SavingFails == failing)
             return;
+        sinceTry = 0;
         failing = !failing;
         StopRoutines();
         text.Text = failing ? FailingText : RecoveredText;
