@@ -49,7 +49,7 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
-    public void TheCrowdShowsFewBarsApartAndFewNumbersAndTheBossAlways()
+    public void TheCrowdShowsFewBarsAndFewNumbersApartAndTheBossAlways()
     {
         var boss = game.Running<BossBase>().Single();
         for (int frame = 0; frame < 240; frame++)
@@ -65,7 +65,10 @@ public sealed class CrowdTests : IDisposable
             Assert.InRange(game.Running<EnemyHealthBar>().Sum(bar => bar.Shown), 1, BarBudget + 1);
             for (int i = 0; i < full.Count; i++)
                 Assert.DoesNotContain(full.Skip(i + 1), other => other.Overlaps(full[i]));
-            Assert.InRange(game.Running<FloatingText>().Count, 0, NumberBudget);
+            var numbers = game.Running<FloatingText>().Select(text => (text.label.Block.Text, text.Area)).ToList();
+            Assert.InRange(numbers.Count, 0, NumberBudget);
+            var crossing = numbers.SelectMany((one, i) => numbers.Skip(i + 1).Where(other => other.Area.Overlaps(one.Area)).Select(other => (one, other)));
+            Assert.Empty(crossing);
         }
 
         var bossBar = boss.GetHealthBar()!;

@@ -85,5 +85,25 @@ public sealed class PickupTests : IDisposable
         Assert.Empty(Texts());
     }
 
+    [Fact]
+    public void AGainStartsAboveTheNumbersWhereItAppearsAndRisesWithThem()
+    {
+        // Without limits the pools never thin the numbers by chance.
+        (WorldCanvas.instance.damageTextPool.limit, WorldCanvas.instance.goldTextPool.limit) = (0, 0);
+        WorldCanvas.AddDamageText(Vector2.Zero, 1234, Color.White);
+        WorldCanvas.AddDamageText(new Vector2(0.3f, 0.3f), 99, Color.White, critical: true);
+        Game.Step(5);
+        Coin.OnPickup(new Vector2(0.2f, -0.5f), 0.5f, Resource.GOLD, 6);
+        WorldCanvas.AddGoldText(new Vector2(4, 0), 7);
+
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Game.Step();
+            var shown = Game.Running<FloatingText>().ToDictionary(text => text.label.Block.Text, text => text.Area);
+            Assert.Equal(["+6", "+7", "1.23K", "99"], shown.Keys.Order());
+            Assert.All(new[] { "1.23K", "99" }, number => Assert.False(shown["+6"].Overlaps(shown[number]), $"+6 at {shown["+6"].Center} over {number} at {shown[number].Center}"));
+        }
+    }
+
     private IEnumerable<string> Texts() => Game.Running<WorldText>().Select(text => text.Block.Text);
 }

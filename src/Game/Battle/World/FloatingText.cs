@@ -26,12 +26,13 @@ public class FloatingText : Component
     private Vector3 start;
     private Vector2 drift;
     private float age;
+    private bool placed;
 
     public void Show(ReadOnlySpan<char> text) => label.Block.SetText(text);
 
     protected override void OnActivate()
     {
-        (start, age) = (Owner.LocalPosition, 0);
+        (start, age, placed) = (Owner.LocalPosition, 0, false);
         heading = (heading + Turn) % 360;
         drift = (Maths.Direction(heading) + Vector2.UnitY * 1.5f) * scatter;
     }
@@ -39,7 +40,7 @@ public class FloatingText : Component
     protected override void OnLateFrame()
     {
         if (age == 0)
-            KeepClear();
+            Place();
 
         float t = age / lifetime;
         age += Clock.GameStep;
@@ -49,20 +50,70 @@ public class FloatingText : Component
             return;
         }
 
-        float way = 1 - (1 - t) * (1 - t) * (1 - t);
-        Owner.LocalPosition = start + (drift * Maths.Lerp(0.7f, 1, way) + new Vector2(0, rise * way)).WithZ(t);
-        Owner.LocalScale = new Vector2(size * Maths.Lerp(Pop, 1, t / PopShare));
+        Owner.LocalPosition = start + Way(t).WithZ(t);
+        Owner.LocalScale = new Vector2(Scale(t));
         label.color = label.color.WithAlpha(Maths.Clamp01((1 - t) / FadeShare));
     }
 
-    /// <summary>Moves the start, once the text is known, so that the whole way up stays clear of the interface.</summary>
-    private void KeepClear()
+    /// <summary>Where it is drawn now, in the world: where it will first be drawn, if it is new this frame.</summary>
+    public Rect Area => AreaIn(0) ?? AreaAt(1);
+
+    /// <summary>Where it will be drawn so many seconds of play from now, if it is still there.</summary>
+    public Rect? AreaIn(float seconds)
     {
-        var half = label.Block.PreferredSize * (size * Pop / Art.PixelsPerUnit / 2);
-        var end = start.XY() + drift + new Vector2(0, rise);
-        var way = new Rect(Vector2.Min(start.XY(), end) - half, Vector2.Max(start.XY(), end) + half);
+        float t = (age + seconds) / lifetime;
+        return t < 1 ? AreaAt(t) : null;
+    }
+
+    private Rect AreaAt(float t)
+    {
+        var centre = start.XY() + Way(t) + (Owner.Parent?.Point ?? Vector2.Zero);
+        var half = label.Block.PreferredSize * (Scale(t) / Art.PixelsPerUnit / 2);
+        return new Rect(centre - half, centre + half);
+    }
+
+    /// <summary>Moves the start, once the text and its size are known, so that the whole way up stays clear of the interface.</summary>
+    public void Place()
+    {
+        if (placed)
+            return;
+
+        placed = true;
+        var way = Reach(0);
         start += WorldCanvas.ClearOfShelter(way).WithZ(0);
         if (Camera.Main?.View is { } view)
             start.X += Math.Max(view.Left - way.Left, 0) + Math.Min(view.Right - way.Right, 0);
     }
+
+    /// <summary>Raises its whole way up by so much, while it is new; false, and it stays, if that would take it under the interface.</summary>
+    public bool TryLift(float by)
+    {
+        if (!float.IsFinite(by))
+            return false;
+
+        var way = Reach(by);
+        if (WorldCanvas.ClearOfShelter(way) != Vector2.Zero || (Camera.Main?.View is { } view && way.Top > view.Top))
+            return false;
+
+        start.Y += by;
+        Owner.LocalPosition = start;
+        return true;
+    }
+
+    /// <summary>All that its way up covers, from a start raised by so much.</summary>
+    private Rect Reach(float lift)
+    {
+        var half = label.Block.PreferredSize * (size * Pop / Art.PixelsPerUnit / 2);
+        var from = start.XY() + new Vector2(0, lift);
+        var end = from + drift + new Vector2(0, rise);
+        return new Rect(Vector2.Min(from, end) - half, Vector2.Max(from, end) + half);
+    }
+
+    private Vector2 Way(float t)
+    {
+        float way = 1 - (1 - t) * (1 - t) * (1 - t);
+        return drift * Maths.Lerp(0.7f, 1, way) + new Vector2(0, rise * way);
+    }
+
+    private float Scale(float t) => size * Maths.Lerp(Pop, 1, t / PopShare);
 }

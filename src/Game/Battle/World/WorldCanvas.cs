@@ -12,6 +12,12 @@ public class WorldCanvas : Component
 
     /// <summary>How long a number keeps others from appearing close by, and how close that is, in world units.</summary>
     private const float RoomTime = 0.4f;
+
+    /// <summary>The steps, in seconds, at which a gain's way up is held against the numbers' ways.</summary>
+    private const float NumberLookAhead = 0.1f;
+
+    /// <summary>World units kept between texts, so that the moments between those steps cannot bring two together.</summary>
+    private const float NumberMargin = 0.06f;
     private static readonly Vector2 Room = new(1.1f, 0.45f);
 
     /// <summary>World units kept free between the interface and whatever floats over the field.</summary>
@@ -77,14 +83,23 @@ public class WorldCanvas : Component
         if (!showDamage || Take(pool, point, loud ? HasRoomForLoud : HasRoomForAny) is not { } number)
             return;
 
-        instance.recent[instance.nextRecent] = (point, Clock.GameTime, loud);
-        instance.nextRecent = (instance.nextRecent + 1) % instance.recent.Length;
-
         number.Show(NumberWrapper.Write(stackalloc char[NumberWrapper.MaxLength], Math.Max(1, Math.Floor(damage)), "F0"));
         number.label.color = color;
         number.size = critical ? CriticalSize : 1;
         if (boss)
             number.size *= BossSize;
+
+        // A plain number that would cross another on its way up is left out; a crit or a boss's number rises above the others,
+        // unless that takes it under the interface or too far. Gains do the same as crits.
+        number.Place();
+        if (instance.ClearOfNumbers(number) is > 0 and var lift && (!loud || !number.TryLift(lift)))
+        {
+            PooledObject.Despawn(number.Owner);
+            return;
+        }
+
+        instance.recent[instance.nextRecent] = (point, Clock.GameTime, loud);
+        instance.nextRecent = (instance.nextRecent + 1) % instance.recent.Length;
     }
 
     public static void AddGoldText(Vector2 point, int gold)
@@ -95,6 +110,9 @@ public class WorldCanvas : Component
         Span<char> text = stackalloc char[1 + NumberWrapper.MaxLength];
         text[0] = '+';
         gain.Show(text[..(1 + NumberWrapper.Write(text[1..], gold, "F0").Length)]);
+        gain.Place();
+        if (instance.ClearOfNumbers(gain) is > 0 and var lift && !gain.TryLift(lift))
+            PooledObject.Despawn(gain.Owner);
     }
 
     public static void AddKeyText(Vector2 point, int keys)
@@ -122,6 +140,47 @@ public class WorldCanvas : Component
         bar.standing = enemy is BossBase or Portal;
         bar.SetSpecifications(offset, dimensions);
         return bar;
+    }
+
+    /// <summary>How far a new text must rise to keep above the numbers and gains where it appears, all the way up: infinity
+    /// when a few steps up do not bring it clear.</summary>
+    private float ClearOfNumbers(FloatingText text)
+    {
+        float lift = 0;
+        for (int round = 0; round < 4; round++)
+        {
+            float step = 0;
+            for (float ahead = 0; ahead < text.lifetime; ahead += NumberLookAhead)
+            {
+                if (text.AreaIn(ahead) is not { } area)
+                    break;
+
+                var raised = new Rect(area.Min + new Vector2(0, lift), area.Max + new Vector2(0, lift)).Grown(NumberMargin);
+                step = MathF.Max(step, Overlap(damageTextPool, text, raised, ahead));
+                step = MathF.Max(step, Overlap(goldTextPool, text, raised, ahead));
+                if (bossTextPool is { } bosses)
+                    step = MathF.Max(step, Overlap(bosses, text, raised, ahead));
+            }
+
+            if (step <= 0)
+                return lift;
+            lift += step;
+        }
+
+        return float.PositiveInfinity;
+    }
+
+    /// <summary>How far a text's area must rise to clear where every other text of a pool will be so many seconds from now.</summary>
+    private static float Overlap(ObjectPool pool, FloatingText text, Rect area, float ahead)
+    {
+        float step = 0;
+        foreach (var instance in pool.list)
+        {
+            if (instance.Active && instance != text.Owner && instance.Get<FloatingText>().AreaIn(ahead) is { } number && number.Overlaps(area))
+                step = MathF.Max(step, number.Top - area.Bottom);
+        }
+
+        return step;
     }
 
     /// <summary>How far an area of the world must move, straight up or down, to come clear of the interface over the field.</summary>
