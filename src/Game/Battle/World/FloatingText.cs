@@ -101,7 +101,7 @@ public class FloatingText : Component
     }
 
     /// <summary>All that its way up covers, from a start raised by so much.</summary>
-    private Rect Reach(float lift)
+    public Rect Reach(float lift)
     {
         var half = label.Block.PreferredSize * (size * Pop / Art.PixelsPerUnit / 2);
         var from = start.XY() + new Vector2(0, lift);

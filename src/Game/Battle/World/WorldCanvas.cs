@@ -18,6 +18,9 @@ public class WorldCanvas : Component
 
     /// <summary>World units kept between texts, so that the moments between those steps cannot bring two together.</summary>
     private const float NumberMargin = 0.06f;
+
+    /// <summary>How far, in world units, a crit or a gain may rise to come clear of the others.</summary>
+    private const float MostLift = 1.5f;
     private static readonly Vector2 Room = new(1.1f, 0.45f);
 
     /// <summary>World units kept free between the interface and whatever floats over the field.</summary>
@@ -58,6 +61,9 @@ public class WorldCanvas : Component
     // Where the latest numbers appeared, and when: in a crowd most hits land in a few places, and one number there is enough.
     private readonly (Vector2 Point, double Time, bool Loud)[] recent = new (Vector2, double, bool)[32];
     private int nextRecent;
+
+    // The texts whose ways may cross a new one's, gathered for each new text.
+    private readonly List<FloatingText> near = [];
 
     public static void SetShowDamage(bool show) => showDamage = show;
 
@@ -146,20 +152,28 @@ public class WorldCanvas : Component
     /// when a few steps up do not bring it clear.</summary>
     private float ClearOfNumbers(FloatingText text)
     {
+        var reach = text.Reach(0);
+        var zone = new Rect(reach.Min - new Vector2(NumberMargin), reach.Max + new Vector2(NumberMargin, NumberMargin + MostLift));
+        near.Clear();
+        Gather(damageTextPool, text, zone);
+        Gather(goldTextPool, text, zone);
+        Gather(bossTextPool, text, zone);
+
         float lift = 0;
-        for (int round = 0; round < 4; round++)
+        for (int round = 0; round < 4 && lift <= MostLift; round++)
         {
             float step = 0;
-            for (float ahead = 0; ahead < text.lifetime; ahead += NumberLookAhead)
+            for (float ahead = 0; ahead < text.lifetime && near.Count > 0; ahead += NumberLookAhead)
             {
                 if (text.AreaIn(ahead) is not { } area)
                     break;
 
                 var raised = new Rect(area.Min + new Vector2(0, lift), area.Max + new Vector2(0, lift)).Grown(NumberMargin);
-                step = MathF.Max(step, Overlap(damageTextPool, text, raised, ahead));
-                step = MathF.Max(step, Overlap(goldTextPool, text, raised, ahead));
-                if (bossTextPool is { } bosses)
-                    step = MathF.Max(step, Overlap(bosses, text, raised, ahead));
+                foreach (var other in near)
+                {
+                    if (other.AreaIn(ahead) is { } number && number.Overlaps(raised))
+                        step = MathF.Max(step, number.Top - raised.Bottom);
+                }
             }
 
             if (step <= 0)
@@ -170,17 +184,17 @@ public class WorldCanvas : Component
         return float.PositiveInfinity;
     }
 
-    /// <summary>How far a text's area must rise to clear where every other text of a pool will be so many seconds from now.</summary>
-    private static float Overlap(ObjectPool pool, FloatingText text, Rect area, float ahead)
+    /// <summary>Gathers the other texts of a pool whose ways up lie in a zone.</summary>
+    private void Gather(ObjectPool? pool, FloatingText text, Rect zone)
     {
-        float step = 0;
+        if (pool is null)
+            return;
+
         foreach (var instance in pool.list)
         {
-            if (instance.Active && instance != text.Owner && instance.Get<FloatingText>().AreaIn(ahead) is { } number && number.Overlaps(area))
-                step = MathF.Max(step, number.Top - area.Bottom);
+            if (instance.Active && instance != text.Owner && instance.Get<FloatingText>() is var other && other.Reach(0).Overlaps(zone))
+                near.Add(other);
         }
-
-        return step;
     }
 
     /// <summary>How far an area of the world must move, straight up or down, to come clear of the interface over the field.</summary>
