@@ -35,7 +35,22 @@ public class SkillUI : Component
     private static long Elixir => GameData.resource.data.elixir;
     private PriceLadder Ladder => LadderOf(content, data.level2);
 
-    public static PriceLadder LadderOf(SkillContent skill, long level) => new(at => (long)skill.cost.GetValue(at), level, skill.levelCap);
+    /// <summary>Skills of the same price formula share one list of prices, whose sums are kept from one press to the next.</summary>
+    private static readonly Dictionary<(float, float, float), PriceList> PriceLists = [];
+
+    public static PriceLadder LadderOf(SkillContent skill, long level) => new(PricesOf(skill.cost), level, skill.levelCap);
+
+    private static PriceList PricesOf(CostAttribute cost)
+    {
+        var key = (cost.baseValue, cost.valueIncrement, cost.valueExponentialIncrement);
+        if (!PriceLists.TryGetValue(key, out var prices))
+        {
+            var formula = new CostAttribute { baseValue = key.Item1, valueIncrement = key.Item2, valueExponentialIncrement = key.Item3 };
+            PriceLists[key] = prices = new PriceList(at => (long)formula.GetValue(at));
+        }
+
+        return prices;
+    }
 
     public bool IsMaxed() => Ladder.IsMaxed;
 

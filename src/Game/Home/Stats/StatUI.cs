@@ -18,12 +18,17 @@ public class StatUI : Component
 
     private (int Level, long Gold, float Discount, xUpgradeCost Cost)? most;
 
+    /// <summary>The prices at the discount they were worked out for; the sums they keep serve until the discount changes.</summary>
+    private (float Discount, PriceList Prices)? prices;
+
     private PriceLadder Ladder
     {
         get
         {
             float discount = Discount;
-            return new(at => CostOf((int)at, discount), level, content.cap);
+            if (prices is not { } known || known.Discount != discount)
+                prices = known = (discount, new PriceList(at => CostOf((int)at, discount)));
+            return new(known.Prices, level, content.cap);
         }
     }
 
