@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ashvale.Game.Days;
 
 /// <summary>An ordinary campaign day, worked out from its number.</summary>
@@ -20,7 +18,9 @@ public class StageGenerator : Stage
     public List<EnemyContent> enemy = [];
     public List<List<WavePool>> wave = [];
 
-    private readonly List<(EnemyContent Kind, int Count)> census = [];
+    private (EnemyContent Kind, int Count)[] census = [];
+    private EnemyContent[] censusKinds = [];
+    private int[] censusCounts = [];
 
     // A victory advances the saved day while this stage still exists.
     private int day = 1;
@@ -82,25 +82,31 @@ public class StageGenerator : Stage
 
     /// <summary>
     /// How many of each kind a whole day holds, in the order in which the kinds first come. Idle progress asks this of hundreds
-    /// of days at once, so the list is this stage's own and is refilled by the next call.
+    /// of days at once, so the buffers are this stage's own and are refilled by the next call.
     /// </summary>
-    private List<(EnemyContent Kind, int Count)> Census(int stageNo)
+    private ReadOnlySpan<(EnemyContent Kind, int Count)> Census(int stageNo)
     {
         using var _ = Rng.Preserve();
-        int[] counts = waveGen.GetWaveMobCount(stageNo, GetTotalWaveCount(stageNo));
-        var kinds = enemyGen.GetEnemyList(stageNo, counts.Length);
-        census.Clear();
-        for (int i = 0; i < counts.Length; i++)
+        int waves = Math.Max(0, GetTotalWaveCount(stageNo));
+        if (censusKinds.Length < waves)
+            (censusCounts, censusKinds, census) = (new int[waves], new EnemyContent[waves], new (EnemyContent, int)[waves]);
+        var counts = censusCounts.AsSpan(0, waves);
+        var kinds = censusKinds.AsSpan(0, waves);
+        waveGen.GetWaveMobCount(stageNo, counts);
+        enemyGen.FillEnemyList(stageNo, kinds);
+
+        int found = 0;
+        for (int i = 0; i < waves; i++)
         {
             int place = 0;
-            while (place < census.Count && census[place].Kind != kinds[i])
+            while (place < found && census[place].Kind != kinds[i])
                 place++;
-            if (place == census.Count)
-                census.Add((kinds[i], 0));
-            CollectionsMarshal.AsSpan(census)[place].Count += counts[i];
+            if (place == found)
+                census[found++] = (kinds[i], 0);
+            census[place].Count += counts[i];
         }
 
-        return census;
+        return census.AsSpan(0, found);
     }
 
     private static int GoldOf(int count, EnemyContent kind, int stageNo) => Saturating.Multiply(count, kind.Enemy.GetGold(stageNo));

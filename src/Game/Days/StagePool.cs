@@ -11,6 +11,8 @@ public class StagePool
     /// <summary>Above 0, the days repeat after this many.</summary>
     public int loopStage;
 
+    private (Template Template, Stage Stage)? peeked;
+
     public Template GetStage(int stageNo)
     {
         if (stagePool.Count == 0)
@@ -24,7 +26,14 @@ public class StagePool
     }
 
     /// <summary>A day's stage, never spawned, for asking about its gold and health.</summary>
-    public Stage Peek(int stageNo) => GetStage(stageNo).Prototype.Get<Stage>();
+    public Stage Peek(int stageNo)
+    {
+        // Runs of days share a stage, so the last one found is kept.
+        var template = GetStage(stageNo);
+        if (peeked is not { } known || known.Template != template)
+            peeked = known = (template, template.Prototype.Get<Stage>());
+        return known.Stage;
+    }
 
     /// <summary>A day's victory bonus and the drops of its waves, before any multiplier. A boss adds nothing.</summary>
     public int GetDayGold(ResourceDirectory formula, int stageNo) =>
