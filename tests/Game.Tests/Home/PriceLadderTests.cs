@@ -36,7 +36,8 @@ public class PriceLadderTests
 
     /// <summary>
     /// Whole blocks of levels are bought by their sums. Against buying them one at a time: from levels on and off the blocks' edges,
-    /// with balances that stop just short of, on and just past the sums of runs that end there, under caps and without.
+    /// with balances that stop just short of, on and just past the sums of runs that end there, under caps and without. The last
+    /// level lies behind the sums kept by then.
     /// </summary>
     [Theory]
     [MemberData(nameof(PriceLists))]
@@ -44,7 +45,7 @@ public class PriceLadderTests
     {
         var priceAt = Lists[name];
         var prices = new PriceList(priceAt);
-        foreach (long level in new[] { 0, 1, 255, 256, 257, 5_000, 1_000_000, long.MaxValue - 700 })
+        foreach (long level in new[] { 0, 1, 255, 256, 257, 5_000, 1_000_000, long.MaxValue - 700, 3_000 })
         {
             var balances = new List<long> { 0, 1000, long.MaxValue };
             foreach (long run in new[] { 1, 100, 230, 255, 256, 257, 511, 700, 99_999, 100_000 })

@@ -25,7 +25,7 @@ public class SkillUI : Component
 
     public UpgradeMode mode = UpgradeMode.NULL;
 
-    private (long Level, long Elixir, xUpgradeCost Cost)? most;
+    private LastMost? most;
     private Action<SKILL> onUpgrade = null!;
     private ConfirmationPopup confirmationPopup = null!;
 
@@ -58,7 +58,7 @@ public class SkillUI : Component
     private xUpgradeCost MostFor(long elixir)
     {
         if (most is not { } known || (known.Level, known.Elixir) != (data.level2, elixir))
-            most = known = (data.level2, elixir, Ladder.MostFor(elixir));
+            most = known = new LastMost(data.level2, elixir, Ladder.MostFor(elixir));
         return known.Cost;
     }
 
@@ -137,4 +137,7 @@ public class SkillUI : Component
         onUpgrade(id);
         upgradeAudio.Play();
     }
+
+    /// <summary>What MAX bought at a level, for a balance.</summary>
+    private readonly record struct LastMost(long Level, long Elixir, xUpgradeCost Cost);
 }

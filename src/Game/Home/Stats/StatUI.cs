@@ -16,7 +16,7 @@ public class StatUI : Component
 
     public STAT id => content.id;
 
-    private (int Level, long Gold, float Discount, xUpgradeCost Cost)? most;
+    private LastMost? most;
 
     /// <summary>The prices at the discount they were worked out for; the sums they keep serve until the discount changes.</summary>
     private (float Discount, PriceList Prices)? prices;
@@ -50,7 +50,7 @@ public class StatUI : Component
     {
         var (gold, discount) = (GameData.resource.data.gold, Discount);
         if (most is not { } known || (known.Level, known.Gold, known.Discount) != (level, gold, discount))
-            most = known = (level, gold, discount, Ladder.MostFor(gold));
+            most = known = new LastMost(level, gold, discount, Ladder.MostFor(gold));
         return known.Cost;
     }
 
@@ -90,4 +90,7 @@ public class StatUI : Component
         if (level > 0)
             levelLerp.OnLerp();
     }
+
+    /// <summary>What MAX bought at a level, for a balance and a discount.</summary>
+    private readonly record struct LastMost(int Level, long Gold, float Discount, xUpgradeCost Cost);
 }

@@ -12,7 +12,13 @@ public sealed class PriceList(Func<long, long> priceAt)
     /// <summary>Marks a block that has to be priced level by level: a price in it is below zero, or its sum passes a long.</summary>
     private const long Unsummed = -1;
 
-    private readonly Dictionary<long, long> sums = [];
+    /// <summary>Marks a block that has not been added up yet.</summary>
+    private const long Unknown = long.MinValue;
+
+    /// <summary>The sums kept are those of a run of blocks from <see cref="firstBlock"/>, which moves when a ladder leaves it far behind.</summary>
+    private long[] sums = [];
+
+    private long firstBlock;
 
     public long this[long level] => priceAt(level);
 
@@ -20,9 +26,31 @@ public sealed class PriceList(Func<long, long> priceAt)
     public bool TryGetBlockSum(long level, out long sum)
     {
         long block = level / BlockSize;
-        if (!sums.TryGetValue(block, out sum))
-            sums[block] = sum = Add(level);
+        long place = KeepRoomFor(block);
+        sum = sums[place];
+        if (sum == Unknown)
+            sums[place] = sum = Add(level);
         return sum != Unsummed;
+    }
+
+    private long KeepRoomFor(long block)
+    {
+        const int mostKept = 1 << 13;
+        long place = block - firstBlock;
+        if (place >= 0 && place < sums.Length)
+            return place;
+
+        // A run of levels reaches a few hundred blocks ahead, so a jump further than what is kept starts afresh from there.
+        long length = sums.Length == 0 || place < 0 || place >= mostKept ? 512 : Math.Min(mostKept, Math.Max(place + 1, 2 * sums.Length));
+        long[] kept = new long[length];
+        for (int i = 0; i < kept.Length; i++)
+            kept[i] = Unknown;
+        if (place >= 0 && place < mostKept && sums.Length > 0)
+            Array.Copy(sums, kept, sums.Length);
+        else
+            (firstBlock, place) = (block, 0);
+        sums = kept;
+        return place;
     }
 
     private long Add(long start)
