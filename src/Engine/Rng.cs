@@ -27,8 +27,6 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public static T Pick<T>(ReadOnlySpan<T> items) => items[Range(0, items.Length)];
-
     /// <summary>Opens a scope that leaves the generator as it found it: <c>using var _ = Rng.Preserve();</c></summary>
     public static Bookmark Preserve() => new(state);
 

@@ -18,9 +18,10 @@ public class StageGenerator : Stage
     public List<EnemyContent> enemy = [];
     public List<List<WavePool>> wave = [];
 
-    private (EnemyContent Kind, int Count)[] census = [];
-    private EnemyContent[] censusKinds = [];
-    private int[] censusCounts = [];
+    // Filled by each count of a day's enemies; made at the first.
+    private Tally[] census = null!;
+    private EnemyContent[] censusKinds = null!;
+    private int[] censusCounts = null!;
 
     // A victory advances the saved day while this stage still exists.
     private int day = 1;
@@ -67,47 +68,52 @@ public class StageGenerator : Stage
     public override int GetGold(int stageNo)
     {
         int gold = 0;
-        foreach (var (kind, count) in Census(stageNo))
-            gold = Saturating.Add(gold, GoldOf(count, kind, stageNo));
+        for (int kinds = Census(stageNo), i = 0; i < kinds; i++)
+            gold = Saturating.Add(gold, GoldOf(census[i].Count, census[i].Kind, stageNo));
         return gold;
     }
 
     public override double GetTotalHealth(int stageNo)
     {
         double health = 0;
-        foreach (var (kind, count) in Census(stageNo))
-            health += count * kind.Enemy.GetTotalHealth(stageNo);
+        for (int kinds = Census(stageNo), i = 0; i < kinds; i++)
+            health += census[i].Count * census[i].Kind.Enemy.GetTotalHealth(stageNo);
         return health;
     }
 
     /// <summary>
-    /// How many of each kind a whole day holds, in the order in which the kinds first come. Idle progress asks this of hundreds
-    /// of days at once, so the buffers are this stage's own and are refilled by the next call.
+    /// Tallies how many of each kind a whole day holds, in the order in which the kinds first come, and gives the number of kinds.
+    /// Idle progress asks this of hundreds of days at once, so the tallies are this stage's own and are refilled by the next call.
     /// </summary>
-    private ReadOnlySpan<(EnemyContent Kind, int Count)> Census(int stageNo)
+    private int Census(int stageNo)
     {
         using var _ = Rng.Preserve();
         int waves = Math.Max(0, GetTotalWaveCount(stageNo));
-        if (censusKinds.Length < waves)
-            (censusCounts, censusKinds, census) = (new int[waves], new EnemyContent[waves], new (EnemyContent, int)[waves]);
-        var counts = censusCounts.AsSpan(0, waves);
-        var kinds = censusKinds.AsSpan(0, waves);
-        waveGen.GetWaveMobCount(stageNo, counts);
-        enemyGen.FillEnemyList(stageNo, kinds);
+        if (censusKinds is null || censusKinds.Length < waves)
+            (censusCounts, censusKinds, census) = (new int[waves], new EnemyContent[waves], new Tally[waves]);
+        waveGen.GetWaveMobCount(stageNo, censusCounts.AsSpan(0, waves));
+        enemyGen.FillEnemyList(stageNo, censusKinds.AsSpan(0, waves));
 
         int found = 0;
         for (int i = 0; i < waves; i++)
         {
             int place = 0;
-            while (place < found && census[place].Kind != kinds[i])
+            while (place < found && census[place].Kind != censusKinds[i])
                 place++;
             if (place == found)
-                census[found++] = (kinds[i], 0);
-            census[place].Count += counts[i];
+                census[found++] = new Tally(censusKinds[i]);
+            census[place].Count += censusCounts[i];
         }
 
-        return census.AsSpan(0, found);
+        return found;
     }
 
     private static int GoldOf(int count, EnemyContent kind, int stageNo) => Saturating.Multiply(count, kind.Enemy.GetGold(stageNo));
+
+    /// <summary>A kind of enemy and how many of it a day holds.</summary>
+    private struct Tally(EnemyContent kind)
+    {
+        public readonly EnemyContent Kind = kind;
+        public int Count;
+    }
 }

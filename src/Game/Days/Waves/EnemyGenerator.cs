@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ashvale.Game.Days.Waves;
 
 /// <summary>The roster: which kind of enemy fills each wave. The same day always gets the same kinds in the same order.</summary>
@@ -23,23 +25,27 @@ public class EnemyGenerator
     /// <summary>As <see cref="GetEnemyList"/>, with a wave for each place of <paramref name="list"/>.</summary>
     public virtual void FillEnemyList(int stageNo, Span<EnemyContent> list)
     {
-        var eligible = Eligible(enemy, stageNo, ref eligibleBuffer);
+        int eligible = Eligible(enemy, stageNo, ref eligibleBuffer);
         int count = 0;
-        if (list.Length > 0 && eligible[^1].stage == stageNo)
-            list[count++] = eligible[^1].template;
+        if (list.Length > 0 && eligibleBuffer[eligible - 1].stage == stageNo)
+            list[count++] = eligibleBuffer[eligible - 1].template;
         Rng.Seed(stageNo);
         while (count < list.Length)
-            list[count++] = Rng.Pick(eligible).template;
+            list[count++] = eligibleBuffer[Rng.Range(0, eligible)].template;
     }
 
     protected static List<Enemy> Eligible(Enemy[] roster, int stageNo)
     {
         Enemy[]? buffer = null;
-        return [.. Eligible(roster, stageNo, ref buffer)];
+        int count = Eligible(roster, stageNo, ref buffer);
+        return [.. buffer[..count]];
     }
 
-    /// <summary>The entries of a roster that have come by a day, in the roster's order, in a buffer that the next call reuses.</summary>
-    protected static ReadOnlySpan<Enemy> Eligible(Enemy[] roster, int stageNo, ref Enemy[]? buffer)
+    /// <summary>
+    /// How many entries of a roster have come by a day. They are put first in a buffer, in the roster's order; the buffer is
+    /// the caller's, grown to fit, and the next call reuses it.
+    /// </summary>
+    protected static int Eligible(Enemy[] roster, int stageNo, [NotNull] ref Enemy[]? buffer)
     {
         if (buffer is null || buffer.Length < roster.Length)
             buffer = new Enemy[roster.Length];
@@ -50,7 +56,7 @@ public class EnemyGenerator
                 buffer[count++] = entry;
         }
 
-        return buffer.AsSpan(0, count);
+        return count;
     }
 
     /// <summary>A kind of enemy and the first day on which it may appear.</summary>

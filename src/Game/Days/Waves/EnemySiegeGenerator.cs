@@ -23,9 +23,9 @@ public class EnemySiegeGenerator : EnemyGenerator
     public override void FillEnemyList(int stageNo, Span<EnemyContent> list)
     {
         base.FillEnemyList(stageNo, list);
-        var eligible = Eligible(siege, stageNo, ref siegeBuffer);
+        int eligible = Eligible(siege, stageNo, ref siegeBuffer);
         int waveCount = list.Length;
-        if (waveCount <= LongestDayWithoutSiege || eligible.Length == 0)
+        if (waveCount <= LongestDayWithoutSiege || eligible == 0)
             return;
 
         int frequency = GetSiegeFrequency(stageNo);
@@ -35,11 +35,11 @@ public class EnemySiegeGenerator : EnemyGenerator
             for (int slot = first; slot < Math.Min(first + group, waveCount); slot++)
             {
                 Rng.Seed(slot + stageNo);
-                list[slot] = Rng.Pick(eligible).template;
+                list[slot] = siegeBuffer[Rng.Range(0, eligible)].template;
             }
         }
-        if (eligible[^1].stage == stageNo && frequency <= waveCount)
-            list[frequency - 1] = eligible[^1].template;
+        if (siegeBuffer[eligible - 1].stage == stageNo && frequency <= waveCount)
+            list[frequency - 1] = siegeBuffer[eligible - 1].template;
         Rng.SeedFromClock();
     }
 
