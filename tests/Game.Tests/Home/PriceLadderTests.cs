@@ -65,6 +65,24 @@ public class PriceLadderTests
         }
     }
 
+    /// <summary>Lists on one growth add up their blocks together, whichever of them asks first and wherever the other stands.</summary>
+    [Fact]
+    public void ListsThatShareAGrowthKeepTheirOwnSums()
+    {
+        var formula = new CostAttribute { valueIncrement = 1.84f, valueExponentialIncrement = 2 };
+        var growth = new SharedGrowth(formula.GetGrowth);
+        (float Base, long Level)[] asked = [(5, 1), (6, 40_000), (5, 600), (6, 1), (7, 300), (5, 1), (6, 40_000)];
+        foreach (var (@base, level) in asked)
+        {
+            var ladder = new PriceLadder(growth.For(@base), level, Cap: 0);
+            Func<long, long> priceAt = at => (long)new CostAttribute { baseValue = @base, valueIncrement = 1.84f, valueExponentialIncrement = 2 }.GetValue(at);
+            foreach (long balance in new[] { Walk(priceAt, level, 777).cost, Walk(priceAt, level, 60_000).cost, long.MaxValue })
+                Assert.Equal(MostByWalk(priceAt, level, 0, balance), ladder.MostFor(balance));
+        }
+
+        Assert.Same(growth.For(5), growth.For(5));
+    }
+
     private static xUpgradeCost Walk(Func<long, long> priceAt, long level, long levels)
     {
         long cost = 0;

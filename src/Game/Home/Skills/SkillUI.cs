@@ -35,21 +35,24 @@ public class SkillUI : Component
     private static long Elixir => GameData.resource.data.elixir;
     private PriceLadder Ladder => LadderOf(content, data.level2);
 
-    /// <summary>Skills of the same price formula share one list of prices, whose sums are kept from one press to the next.</summary>
-    private static readonly Dictionary<(float, float, float), PriceList> PriceLists = [];
+    /// <summary>
+    /// Skills of the same price formula share one list of prices, whose sums are kept from one press to the next, and the lists
+    /// of one growth are added up together.
+    /// </summary>
+    private static readonly Dictionary<(float, float), SharedGrowth> Growths = [];
 
     public static PriceLadder LadderOf(SkillContent skill, long level) => new(PricesOf(skill.cost), level, skill.levelCap);
 
     private static PriceList PricesOf(CostAttribute cost)
     {
-        var key = (cost.baseValue, cost.valueIncrement, cost.valueExponentialIncrement);
-        if (!PriceLists.TryGetValue(key, out var prices))
+        var key = (cost.valueIncrement, cost.valueExponentialIncrement);
+        if (!Growths.TryGetValue(key, out var growth))
         {
-            var formula = new CostAttribute { baseValue = key.Item1, valueIncrement = key.Item2, valueExponentialIncrement = key.Item3 };
-            PriceLists[key] = prices = new PriceList(at => (long)formula.GetValue(at));
+            var formula = new CostAttribute { valueIncrement = key.Item1, valueExponentialIncrement = key.Item2 };
+            Growths[key] = growth = new SharedGrowth(formula.GetGrowth);
         }
 
-        return prices;
+        return growth.For(cost.baseValue);
     }
 
     public bool IsMaxed() => Ladder.IsMaxed;

@@ -5,12 +5,13 @@ namespace Ashvale.Game.Home.Upgrades;
 /// long run of levels is priced a block at a time. Only the sums are kept, never the prices, and only of the blocks asked for.
 /// </summary>
 /// <param name="priceAt">What it costs to leave a level for the next.</param>
-public sealed class PriceList(Func<long, long> priceAt)
+/// <param name="growth">The growth that the prices share with other lists, which adds up their blocks together.</param>
+public sealed class PriceList(Func<long, long> priceAt, SharedGrowth? growth = null)
 {
     public const int BlockSize = 256;
 
     /// <summary>Marks a block that has to be priced level by level: a price in it is below zero, or its sum passes a long.</summary>
-    private const long Unsummed = -1;
+    internal const long Unsummed = -1;
 
     /// <summary>Marks a block that has not been added up yet.</summary>
     private const long Unknown = long.MinValue;
@@ -28,9 +29,32 @@ public sealed class PriceList(Func<long, long> priceAt)
         long block = level / BlockSize;
         long place = KeepRoomFor(block);
         sum = sums[place];
-        if (sum == Unknown)
+        if (sum == Unknown && growth is not null)
+        {
+            growth.AddBlock(level);
+            place = KeepRoomFor(block);
+            sum = sums[place];
+        }
+        else if (sum == Unknown)
+        {
             sums[place] = sum = Add(level);
+        }
+
         return sum != Unsummed;
+    }
+
+    /// <summary>Whether the block that starts at a level has been added up.</summary>
+    internal bool Knows(long level)
+    {
+        long place = level / BlockSize - firstBlock;
+        return place >= 0 && place < sums.Length && sums[place] != Unknown;
+    }
+
+    /// <summary>Keeps the sum of the block that starts at a level, or <see cref="Unsummed"/>.</summary>
+    internal void Keep(long level, long sum)
+    {
+        long place = KeepRoomFor(level / BlockSize);
+        sums[place] = sum;
     }
 
     private long KeepRoomFor(long block)
