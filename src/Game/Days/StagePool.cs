@@ -6,7 +6,8 @@ public class StagePool
     public required Template defaultStage;
 
     /// <summary>By rising first day. An entry serves until the next one begins.</summary>
-    public List<StagePoolNode> stagePool = [];
+    /// <remarks>An array rather than a list of these entries, which the game would compile on the first idle progress.</remarks>
+    public StagePoolNode[] stagePool = [];
 
     /// <summary>Above 0, the days repeat after this many.</summary>
     public int loopStage;
@@ -15,12 +16,12 @@ public class StagePool
 
     public Template GetStage(int stageNo)
     {
-        if (stagePool.Count == 0)
+        if (stagePool.Length == 0)
             return defaultStage;
         if (loopStage > 0)
             stageNo = (stageNo - 1) % loopStage + 1;
         int index = 0;
-        while (stagePool[index].stageNo != stageNo && index + 1 < stagePool.Count && stagePool[index + 1].stageNo <= stageNo)
+        while (stagePool[index].stageNo != stageNo && index + 1 < stagePool.Length && stagePool[index + 1].stageNo <= stageNo)
             index++;
         return stagePool[index].stage;
     }
