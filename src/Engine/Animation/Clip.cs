@@ -90,10 +90,14 @@ public sealed class Clip(float seconds, bool loop = false)
     private Clip Switch(string part, float from, float to, float visible) =>
         Add(part, Channel.Visible, [(-1, 1 - visible), (from, visible, Ease.Hold), (to < 1 ? to : 2, 1 - visible, Ease.Hold)]);
 
+    /// <summary>A key without a moment of its own takes its place among evenly spaced ones.</summary>
     private Clip Add(string part, Channel channel, Key[] keys)
     {
-        float Moment(int index) => float.IsNaN(keys[index].At) ? index / Math.Max(1f, keys.Length - 1) : keys[index].At;
-        Tracks.Add(new Track(part, channel, [.. keys.Select((key, index) => key with { At = Moment(index) })]));
+        // A plain loop: a query over keys would be compiled when the first clip is made, in the middle of a scene.
+        var timed = new Key[keys.Length];
+        for (int i = 0; i < keys.Length; i++)
+            timed[i] = keys[i] with { At = float.IsNaN(keys[i].At) ? i / Math.Max(1f, keys.Length - 1) : keys[i].At };
+        Tracks.Add(new Track(part, channel, timed));
         return this;
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ashvale.Game.Days;
 
 /// <summary>An ordinary campaign day, worked out from its number.</summary>
@@ -20,7 +18,10 @@ public class StageGenerator : Stage
     public List<EnemyContent> enemy = [];
     public List<List<WavePool>> wave = [];
 
-    private readonly List<(EnemyContent Kind, int Count)> census = [];
+    // Filled by each count of a day's enemies; made at the first.
+    private Tally[] census = null!;
+    private EnemyContent[] censusKinds = null!;
+    private int[] censusCounts = null!;
 
     // A victory advances the saved day while this stage still exists.
     private int day = 1;
@@ -67,41 +68,52 @@ public class StageGenerator : Stage
     public override int GetGold(int stageNo)
     {
         int gold = 0;
-        foreach (var (kind, count) in Census(stageNo))
-            gold = Saturating.Add(gold, GoldOf(count, kind, stageNo));
+        for (int kinds = Census(stageNo), i = 0; i < kinds; i++)
+            gold = Saturating.Add(gold, GoldOf(census[i].Count, census[i].Kind, stageNo));
         return gold;
     }
 
     public override double GetTotalHealth(int stageNo)
     {
         double health = 0;
-        foreach (var (kind, count) in Census(stageNo))
-            health += count * kind.Enemy.GetTotalHealth(stageNo);
+        for (int kinds = Census(stageNo), i = 0; i < kinds; i++)
+            health += census[i].Count * census[i].Kind.Enemy.GetTotalHealth(stageNo);
         return health;
     }
 
     /// <summary>
-    /// How many of each kind a whole day holds, in the order in which the kinds first come. Idle progress asks this of hundreds
-    /// of days at once, so the list is this stage's own and is refilled by the next call.
+    /// Tallies how many of each kind a whole day holds, in the order in which the kinds first come, and gives the number of kinds.
+    /// Idle progress asks this of hundreds of days at once, so the tallies are this stage's own and are refilled by the next call.
     /// </summary>
-    private List<(EnemyContent Kind, int Count)> Census(int stageNo)
+    private int Census(int stageNo)
     {
         using var _ = Rng.Preserve();
-        int[] counts = waveGen.GetWaveMobCount(stageNo, GetTotalWaveCount(stageNo));
-        var kinds = enemyGen.GetEnemyList(stageNo, counts.Length);
-        census.Clear();
-        for (int i = 0; i < counts.Length; i++)
+        int waves = Math.Max(0, GetTotalWaveCount(stageNo));
+        if (censusKinds is null || censusKinds.Length < waves)
+            (censusCounts, censusKinds, census) = (new int[waves], new EnemyContent[waves], new Tally[waves]);
+        waveGen.GetWaveMobCount(stageNo, censusCounts.AsSpan(0, waves));
+        enemyGen.FillEnemyList(stageNo, censusKinds.AsSpan(0, waves));
+
+        int found = 0;
+        for (int i = 0; i < waves; i++)
         {
             int place = 0;
-            while (place < census.Count && census[place].Kind != kinds[i])
+            while (place < found && census[place].Kind != censusKinds[i])
                 place++;
-            if (place == census.Count)
-                census.Add((kinds[i], 0));
-            CollectionsMarshal.AsSpan(census)[place].Count += counts[i];
+            if (place == found)
+                census[found++] = new Tally(censusKinds[i]);
+            census[place].Count += censusCounts[i];
         }
 
-        return census;
+        return found;
     }
 
     private static int GoldOf(int count, EnemyContent kind, int stageNo) => Saturating.Multiply(count, kind.Enemy.GetGold(stageNo));
+
+    /// <summary>A kind of enemy and how many of it a day holds.</summary>
+    private struct Tally(EnemyContent kind)
+    {
+        public readonly EnemyContent Kind = kind;
+        public int Count;
+    }
 }

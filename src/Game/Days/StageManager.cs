@@ -56,6 +56,7 @@ public class StageManager : Component
     public void OnContinueStage()
     {
         stageTextLerp.OnLerp();
+        spell.Refresh();
         OnBeginStage(null);
     }
 

@@ -58,6 +58,23 @@ public class FormulaTests : DataTest
         Assert.Equal(level, perk.GetLevel());
     }
 
+    /// <summary>Every pair of these, near zero and near both limits, against the same sums in 128 bits.</summary>
+    [Fact]
+    public void LongsStopAtTheirLimitsExactlyWhereTheTrueResultPassesThem()
+    {
+        long[] values = [0, 1, -1, 2, -2, 3_037_000_499, 3_037_000_500, -3_037_000_500, long.MaxValue / 2, long.MinValue / 2,
+            long.MaxValue / 2 + 1, long.MaxValue - 1, long.MaxValue, long.MinValue + 1, long.MinValue];
+        foreach (long a in values)
+        {
+            foreach (long b in values)
+            {
+                Assert.Equal(long.CreateSaturating((Int128)a + b), Saturating.Add(a, b));
+                Assert.Equal(long.CreateSaturating((Int128)a - b), Saturating.Subtract(a, b));
+                Assert.Equal(long.CreateSaturating((Int128)a * b), Saturating.Multiply(a, b));
+            }
+        }
+    }
+
     [Fact]
     public void PricesAreComputedInSinglePrecisionAndStopAtTheirLimit()
     {

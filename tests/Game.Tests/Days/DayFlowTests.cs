@@ -117,6 +117,21 @@ public class DayFlowTests
     }
 
     [Fact]
+    public void ASpellThatUnlocksDuringAReplayJoinsTheBarOnItsOwnDay()
+    {
+        using var game = InBattle(save => save.WithBestDay(10).OnDay(7).WithRewinds(1).WithSpell(SPELL.Gust).WithSpell(SPELL.IceShard));
+        var bar = game.Get<SpellHUDManager>().spellHUDList;
+        Assert.Equal([SPELL.Gust], bar.Select(button => button.stats.content.id));
+
+        game.PlayUntil(() => game.SlayAll() && Campaign.Day == 8, 240);
+
+        Assert.Equal([SPELL.Gust, SPELL.IceShard], bar.Select(button => button.stats.content.id));
+        game.Step();
+        Assert.Equal(2, game.Running<SpellHUD>().Count);
+        Assert.Equal(0, bar.Sum(button => button.Get<Box>().ScreenRect.Center.X), tolerance: 0.01);
+    }
+
+    [Fact]
     public void WavesTakenOffByThePerkAreStillPaid()
     {
         using var game = InBattle(save => save.OnDay(2).WithRewinds(500));

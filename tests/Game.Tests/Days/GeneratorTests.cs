@@ -75,7 +75,7 @@ public sealed class GeneratorTests : IDisposable
     public void ADayTakesTheLatestStageThatHasBegun(int loop, int day, int expected)
     {
         static Template Named(int day) => new($"{day}", () => new SceneObject(""));
-        List<StagePoolNode> entries = [new(2, Named(2)), new(10, Named(10)), new(30, Named(30))];
+        StagePoolNode[] entries = [new(2, Named(2)), new(10, Named(10)), new(30, Named(30))];
         var pool = new StagePool { defaultStage = Named(0), loopStage = loop, stagePool = entries };
 
         Assert.Equal($"{expected}", pool.GetStage(day).Name);

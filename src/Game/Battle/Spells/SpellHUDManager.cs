@@ -15,16 +15,29 @@ public class SpellHUDManager : Component
 
     public void Load()
     {
-        var owned = GameData.spell.data;
         if (!overwriteSpells)
         {
             for (int slot = 0; slot < spell.Length; slot++)
-                spell[slot] = owned.IsEquippedUsable(slot) ? owned.equippedSpells[slot] : SPELL.Null;
+                spell[slot] = Usable(slot);
         }
 
         var shown = Array.FindAll(spell, id => id != SPELL.Null);
         for (int place = 0; place < shown.Length; place++)
             AddButton(shown[place], distBetweenHUD * (place - (shown.Length - 1) * 0.5f));
+    }
+
+    /// <summary>
+    /// Builds the bar again when the loadout's usable spells have changed since it was built, as a day that follows another
+    /// in the same battle may unlock one.
+    /// </summary>
+    public void Refresh()
+    {
+        if (overwriteSpells || Enumerable.Range(0, spell.Length).All(slot => spell[slot] == Usable(slot)))
+            return;
+
+        spellHUDList.ForEach(button => button.Owner.Destroy());
+        spellHUDList.Clear();
+        Load();
     }
 
     /// <summary>Starts every spell's cooldown, less its own reduction.</summary>
@@ -43,6 +56,12 @@ public class SpellHUDManager : Component
     protected override void OnActivate() => spellHUDList.ForEach(button => button.Enabled = true);
 
     protected override void OnDeactivate() => spellHUDList.ForEach(button => button.Enabled = false);
+
+    private static SPELL Usable(int slot)
+    {
+        var owned = GameData.spell.data;
+        return owned.IsEquippedUsable(slot) ? owned.equippedSpells[slot] : SPELL.Null;
+    }
 
     private void AddButton(SPELL id, float x)
     {

@@ -7,5 +7,8 @@ public class CostAttribute
     public float valueIncrement;
     public float valueExponentialIncrement = 1;
 
-    public float GetValue(long level) => baseValue + MathF.Pow(valueIncrement * level, valueExponentialIncrement);
+    public float GetValue(long level) => baseValue + GetGrowth(level);
+
+    /// <summary>The part of the price that grows with the level, and all that is dear to work out.</summary>
+    public float GetGrowth(long level) => MathF.Pow(valueIncrement * level, valueExponentialIncrement);
 }

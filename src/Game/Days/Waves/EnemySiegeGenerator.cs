@@ -10,6 +10,8 @@ public class EnemySiegeGenerator : EnemyGenerator
     public float siegeFrequencyPerStage;
     public int minSiegeFrequency = 3;
 
+    private Enemy[]? siegeBuffer;
+
     public List<Enemy> GetSiege(int stageNo) => Eligible(siege, stageNo);
 
     /// <summary>The number of waves from one group of siege waves to the next.</summary>
@@ -18,12 +20,13 @@ public class EnemySiegeGenerator : EnemyGenerator
     /// <summary>The siege waves in one group: they bunch up once they cannot come any more often.</summary>
     public int GetSiegeCount(int stageNo) => Spacing(stageNo) >= minSiegeFrequency ? 1 : (int)(minSiegeFrequency - Spacing(stageNo) + 2);
 
-    public override List<EnemyContent> GetEnemyList(int stageNo, int waveCount)
+    public override void FillEnemyList(int stageNo, Span<EnemyContent> list)
     {
-        var eligible = GetSiege(stageNo);
-        var list = base.GetEnemyList(stageNo, waveCount);
-        if (waveCount <= LongestDayWithoutSiege || eligible.Count == 0)
-            return list;
+        base.FillEnemyList(stageNo, list);
+        int eligible = Eligible(siege, stageNo, ref siegeBuffer);
+        int waveCount = list.Length;
+        if (waveCount <= LongestDayWithoutSiege || eligible == 0)
+            return;
 
         int frequency = GetSiegeFrequency(stageNo);
         int group = GetSiegeCount(stageNo);
@@ -32,13 +35,12 @@ public class EnemySiegeGenerator : EnemyGenerator
             for (int slot = first; slot < Math.Min(first + group, waveCount); slot++)
             {
                 Rng.Seed(slot + stageNo);
-                list[slot] = Rng.Pick(eligible).template;
+                list[slot] = siegeBuffer[Rng.Range(0, eligible)].template;
             }
         }
-        if (eligible[^1].stage == stageNo && frequency <= waveCount)
-            list[frequency - 1] = eligible[^1].template;
+        if (siegeBuffer[eligible - 1].stage == stageNo && frequency <= waveCount)
+            list[frequency - 1] = siegeBuffer[eligible - 1].template;
         Rng.SeedFromClock();
-        return list;
     }
 
     private float Spacing(int stageNo) => baseSiegeFrequency + siegeFrequencyPerStage * stageNo;

@@ -17,18 +17,25 @@ public class WaveGenerator
     /// <summary>Even shares; what is left over goes to the last wave and to every second one before it.</summary>
     public int[] GetWaveMobCount(int stageNo, int waveCount)
     {
-        if (waveCount <= 0)
-            return [];
+        int[] counts = new int[Math.Max(0, waveCount)];
+        GetWaveMobCount(stageNo, counts);
+        return counts;
+    }
+
+    /// <summary>As the other, with a wave for each place of <paramref name="counts"/>.</summary>
+    public void GetWaveMobCount(int stageNo, Span<int> counts)
+    {
+        int waveCount = counts.Length;
+        if (waveCount == 0)
+            return;
         var (share, left) = Math.DivRem(GetMobCount(stageNo), waveCount);
-        int[] counts = new int[waveCount];
-        Array.Fill(counts, share);
+        counts.Fill(share);
         for (int wave = waveCount - 1, takers = waveCount / 2; wave >= 0 && left > 0; wave -= 2, takers--)
         {
             int extra = left > takers && takers > 0 ? left / takers + 1 : 1;
             counts[wave] += extra;
             left -= extra;
         }
-        return counts;
     }
 
     /// <summary>The pools that together hold so many enemies, halving until each part has formations of its own.</summary>

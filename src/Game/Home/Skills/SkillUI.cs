@@ -25,7 +25,7 @@ public class SkillUI : Component
 
     public UpgradeMode mode = UpgradeMode.NULL;
 
-    private (long Level, long Elixir, xUpgradeCost Cost)? most;
+    private LastMost? most;
     private Action<SKILL> onUpgrade = null!;
     private ConfirmationPopup confirmationPopup = null!;
 
@@ -35,7 +35,25 @@ public class SkillUI : Component
     private static long Elixir => GameData.resource.data.elixir;
     private PriceLadder Ladder => LadderOf(content, data.level2);
 
-    public static PriceLadder LadderOf(SkillContent skill, long level) => new(at => (long)skill.cost.GetValue(at), level, skill.levelCap);
+    /// <summary>
+    /// Skills of the same price formula share one list of prices, whose sums are kept from one press to the next, and the lists
+    /// of one growth are added up together.
+    /// </summary>
+    private static readonly Dictionary<(float, float), SharedGrowth> Growths = [];
+
+    public static PriceLadder LadderOf(SkillContent skill, long level) => new(PricesOf(skill.cost), level, skill.levelCap);
+
+    private static PriceList PricesOf(CostAttribute cost)
+    {
+        var key = (cost.valueIncrement, cost.valueExponentialIncrement);
+        if (!Growths.TryGetValue(key, out var growth))
+        {
+            var formula = new CostAttribute { valueIncrement = key.Item1, valueExponentialIncrement = key.Item2 };
+            Growths[key] = growth = new SharedGrowth(formula.GetGrowth);
+        }
+
+        return growth.For(cost.baseValue);
+    }
 
     public bool IsMaxed() => Ladder.IsMaxed;
 
@@ -43,7 +61,7 @@ public class SkillUI : Component
     private xUpgradeCost MostFor(long elixir)
     {
         if (most is not { } known || (known.Level, known.Elixir) != (data.level2, elixir))
-            most = known = (data.level2, elixir, Ladder.MostFor(elixir));
+            most = known = new LastMost(data.level2, elixir, Ladder.MostFor(elixir));
         return known.Cost;
     }
 
@@ -122,4 +140,7 @@ public class SkillUI : Component
         onUpgrade(id);
         upgradeAudio.Play();
     }
+
+    /// <summary>What MAX bought at a level, for a balance.</summary>
+    private readonly record struct LastMost(long Level, long Elixir, xUpgradeCost Cost);
 }

@@ -16,14 +16,19 @@ public class StatUI : Component
 
     public STAT id => content.id;
 
-    private (int Level, long Gold, float Discount, xUpgradeCost Cost)? most;
+    private LastMost? most;
+
+    /// <summary>The prices at the discount they were worked out for; the sums they keep serve until the discount changes.</summary>
+    private (float Discount, PriceList Prices)? prices;
 
     private PriceLadder Ladder
     {
         get
         {
             float discount = Discount;
-            return new(at => CostOf((int)at, discount), level, content.cap);
+            if (prices is not { } known || known.Discount != discount)
+                prices = known = (discount, new PriceList(at => CostOf((int)at, discount)));
+            return new(known.Prices, level, content.cap);
         }
     }
 
@@ -45,7 +50,7 @@ public class StatUI : Component
     {
         var (gold, discount) = (GameData.resource.data.gold, Discount);
         if (most is not { } known || (known.Level, known.Gold, known.Discount) != (level, gold, discount))
-            most = known = (level, gold, discount, Ladder.MostFor(gold));
+            most = known = new LastMost(level, gold, discount, Ladder.MostFor(gold));
         return known.Cost;
     }
 
@@ -85,4 +90,7 @@ public class StatUI : Component
         if (level > 0)
             levelLerp.OnLerp();
     }
+
+    /// <summary>What MAX bought at a level, for a balance and a discount.</summary>
+    private readonly record struct LastMost(int Level, long Gold, float Discount, xUpgradeCost Cost);
 }

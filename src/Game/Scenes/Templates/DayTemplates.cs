@@ -35,8 +35,15 @@ public static class DayTemplates
         loopStage = Balance.bosses.Length,
     };
 
-    public static EnemyGenerator.Enemy[] Roster(IEnumerable<RosterEntry> entries) =>
-        [.. entries.OrderBy(entry => entry.stage).Select(entry => new EnemyGenerator.Enemy(entry.stage, Kind(entry.kind)))];
+    /// <summary>By rising first day. Built with a plain loop, as a query that makes these entries is compiled on its first use.</summary>
+    public static EnemyGenerator.Enemy[] Roster(IEnumerable<RosterEntry> entries)
+    {
+        var sorted = entries.OrderBy(entry => entry.stage).ToArray();
+        var roster = new EnemyGenerator.Enemy[sorted.Length];
+        for (int i = 0; i < sorted.Length; i++)
+            roster[i] = new EnemyGenerator.Enemy(sorted[i].stage, Kind(sorted[i].kind));
+        return roster;
+    }
 
     public static Template Boss(EnemyPool.ID kind) => new($"Boss {kind}", root =>
     {

@@ -75,13 +75,21 @@ internal static class GatekeeperClips
     {
         const int blows = 3;
         static float Landing(int blow) => 0.24f + 0.28f * blow;
-        static Key[] Thrice(float raised, float struck, float rest = 0) =>
-        [
-            (0, 0),
-            .. Enumerable.Range(0, blows).Select(Landing)
-                .SelectMany<float, Key>(at => [(at - 0.06f, raised), (at, struck, Ease.In), (at + 0.07f, struck)]),
-            (1, rest),
-        ];
+        static Key[] Thrice(float raised, float struck, float rest = 0)
+        {
+            var keys = new Key[2 + 3 * blows];
+            keys[0] = (0, 0);
+            for (int blow = 0; blow < blows; blow++)
+            {
+                float at = Landing(blow);
+                keys[1 + 3 * blow] = (at - 0.06f, raised);
+                keys[2 + 3 * blow] = (at, struck, Ease.In);
+                keys[3 + 3 * blow] = (at + 0.07f, struck);
+            }
+
+            keys[^1] = (1, rest);
+            return keys;
+        }
 
         var clip = new Clip(3.2f)
             .Rotate("armFront", Thrice(135, 290, rest: 360))
