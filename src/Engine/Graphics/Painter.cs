@@ -7,7 +7,10 @@ public sealed class Painter
 {
     private const int MostFilters = 4096;
     private const float FilterLevels = 31;
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Sharp = new(SKFilterMode.Nearest);
+
+    /// <summary>So far from one to one a scale may be that an image as wide as the window still lands within a pixel.</summary>
+    private const float PixelForPixel = 1f / 4096;
 
     // It works on premultiplied colour as it comes, which a colour matrix would first have to divide out.
     private static readonly SKRuntimeEffect TintEffect = SKRuntimeEffect.CreateColorFilter(
@@ -26,6 +29,13 @@ public sealed class Painter
     internal List<(SKSize Size, SKMatrix Place)>? Trace { get; set; }
 
     internal bool IsDrawingWorld { get; set; }
+
+    /// <summary>
+    /// Whether an image drawn at its own size is laid on whole pixels. Most of a crowd is, and then needs no blending of neighbouring
+    /// pixels, which a software renderer pays for at every pixel; a shift of under half a pixel does not show. Pictures keep the
+    /// exact places, so that two of them can be compared pixel by pixel.
+    /// </summary>
+    internal bool SnapsToPixels { get; set; }
 
     /// <summary>Draws art at rest; the matrix starts from the art's own pixels.</summary>
     public void Draw(Art art, in Matrix3x2 matrix, in Tint tint) => Draw(art.Rig.Whole, matrix, tint);
@@ -68,10 +78,24 @@ public sealed class Painter
     {
         if (tint != imageTint)
             ApplyTint(tint);
-        SetMatrix(matrix);
-        Canvas.DrawImage(image, area, SKRect.Create(area.Size), Smooth, imagePaint);
+        if (SnapsToPixels && IsPixelForPixel(matrix))
+        {
+            SetMatrix(matrix with { M31 = MathF.Round(matrix.M31), M32 = MathF.Round(matrix.M32) });
+            Canvas.DrawImage(image, area, SKRect.Create(area.Size), Sharp, imagePaint);
+        }
+        else
+        {
+            SetMatrix(matrix);
+            Canvas.DrawImage(image, area, SKRect.Create(area.Size), Smooth, imagePaint);
+        }
+
         Trace?.Add((area.Size, Canvas.TotalMatrix));
     }
+
+    /// <summary>Whether a matrix maps pixels one to one, turned at most by a mirror.</summary>
+    private static bool IsPixelForPixel(in Matrix3x2 matrix) =>
+        matrix.M12 == 0 && matrix.M21 == 0
+        && MathF.Abs(MathF.Abs(matrix.M11) - 1) < PixelForPixel && MathF.Abs(MathF.Abs(matrix.M22) - 1) < PixelForPixel;
 
     private static int Level(float channel) => (int)(Maths.Clamp01(channel) * FilterLevels + 0.5f);
 

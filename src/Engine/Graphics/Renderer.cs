@@ -37,6 +37,7 @@ public static class Renderer
     private static void Begin(SKCanvas canvas, bool inWindow)
     {
         Painter.Canvas = canvas;
+        Painter.SnapsToPixels = inWindow;
         RasterCache.BeginFrame(canvas, mayStandIn: inWindow);
     }
 
