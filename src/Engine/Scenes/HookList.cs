@@ -1,10 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Ashvale.Engine.Scenes;
 
 /// <summary>The running components that override one hook, in order of activation. It may change while it is visited.</summary>
 internal sealed class HookList(Hook hook)
 {
     private readonly List<Component?> members = [];
-    private bool hasGaps;
+
+    // The lowest place left empty since the last closing; everything before it stays where it is.
+    private int firstGap = int.MaxValue;
 
     public void Add(Component component)
     {
@@ -18,8 +22,8 @@ internal sealed class HookList(Hook hook)
         if (place == 0)
             return;
         members[place - 1] = null;
+        firstGap = Math.Min(firstGap, place - 1);
         place = 0;
-        hasGaps = true;
     }
 
     public void Visit(Action<Component> step)
@@ -40,19 +44,25 @@ internal sealed class HookList(Hook hook)
 
     public void CloseGaps()
     {
-        if (!hasGaps)
-            return;
-
-        int kept = 0;
-        for (int i = 0; i < members.Count; i++)
+        if (firstGap >= members.Count)
         {
-            if (members[i] is not { } component)
+            firstGap = int.MaxValue;
+            return;
+        }
+
+        // A crowd loses a few members a frame: only those after the first gap move, and through a span, which skips the
+        // type check that each store into the list's array would make.
+        var span = CollectionsMarshal.AsSpan(members);
+        int kept = firstGap;
+        for (int i = firstGap; i < span.Length; i++)
+        {
+            if (span[i] is not { } component)
                 continue;
-            members[kept++] = component;
+            span[kept++] = component;
             component.Places[(int)hook] = kept;
         }
 
         members.RemoveRange(kept, members.Count - kept);
-        hasGaps = false;
+        firstGap = int.MaxValue;
     }
 }
