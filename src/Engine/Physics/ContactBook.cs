@@ -4,7 +4,7 @@ namespace Ashvale.Engine.Physics;
 internal sealed class ContactBook
 {
     private List<Contact> present = [], past = [];
-    private HashSet<ulong> presentKeys = [], pastKeys = [];
+    private KeySet presentKeys = new(), pastKeys = new();
 
     private enum Phase { Enter, Stay, Exit }
 
@@ -34,7 +34,7 @@ internal sealed class ContactBook
         presentKeys.Clear();
     }
 
-    public void Clear() => (present, past, presentKeys, pastKeys) = ([], [], [], []);
+    public void Clear() => (present, past, presentKeys, pastKeys) = ([], [], new(), new());
 
     // Both sides hear of a contact that held when its report began, even if the first handler removes one of them.
     private static void Report(in Contact contact, Phase phase)
@@ -68,7 +68,8 @@ internal sealed class ContactBook
 
     private readonly record struct Contact(Collider First, int FirstStamp, Collider Second, int SecondStamp)
     {
-        // The odd multiplier keeps keys distinct and spreads neighbouring stamps over the hash table.
+        // The odd multiplier keeps keys distinct and spreads neighbouring stamps over the hash table; stamps start at 1, so no
+        // key is 0.
         public ulong Key =>
             ((ulong)(uint)Math.Min(FirstStamp, SecondStamp) << 32 | (uint)Math.Max(FirstStamp, SecondStamp)) * 0x9E3779B97F4A7C15;
     }
