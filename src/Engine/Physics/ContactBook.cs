@@ -13,7 +13,7 @@ internal sealed class ContactBook
         if ((first.receiver is null && second.receiver is null) || first.Owner == second.Owner)
             return;
 
-        var contact = new Contact(first, first.Stamp, second, second.Stamp);
+        var contact = new Contact(first, first.Stamp, second, second.Stamp, first.HearsStay || second.HearsStay);
         present.Add(contact);
         presentKeys.Add(contact.Key);
     }
@@ -26,8 +26,13 @@ internal sealed class ContactBook
                 Report(contact, Phase.Exit);
         }
 
+        // In a crowd most overlaps last, and most receivers have nothing to do while they do.
         foreach (var contact in present)
-            Report(contact, pastKeys.Contains(contact.Key) ? Phase.Stay : Phase.Enter);
+        {
+            bool lasting = pastKeys.Contains(contact.Key);
+            if (!lasting || contact.HeardWhileLasting)
+                Report(contact, lasting ? Phase.Stay : Phase.Enter);
+        }
 
         (past, present, pastKeys, presentKeys) = (present, past, presentKeys, pastKeys);
         present.Clear();
@@ -66,7 +71,7 @@ internal sealed class ContactBook
         }
     }
 
-    private readonly record struct Contact(Collider First, int FirstStamp, Collider Second, int SecondStamp)
+    private readonly record struct Contact(Collider First, int FirstStamp, Collider Second, int SecondStamp, bool HeardWhileLasting)
     {
         // The odd multiplier keeps keys distinct and spreads neighbouring stamps over the hash table; stamps start at 1, so no
         // key is 0.
