@@ -6,10 +6,20 @@ namespace Ashvale.Engine.Physics;
 /// A set of well-spread, non-zero keys in one flat table, found by their top bits and the next free slot. A crowd's contacts
 /// are looked up thousands of times a step, and one slot read beats the buckets and entries of a general set.
 /// </summary>
+/// <remarks>
+/// A moment when every spell covers the whole crowd needs a large table, and most steps hold a tenth of that. So only a
+/// front part of the table is used, sized again at each clearing for what the set last held, and clearing empties only the
+/// slots that were taken: the usual few thousand keys stay within a small, warm stretch of memory.
+/// </remarks>
 internal sealed class KeySet
 {
-    private ulong[] slots = new ulong[256];
-    private int shift = 64 - 8;
+    private const int Least = 256;
+
+    private ulong[] slots = new ulong[Least];
+    private int[] taken = new int[Least / 2];
+    private ulong[] moving = new ulong[Least / 2];
+    private int size = Least;
+    private int shift = 64 - BitOperations.Log2(Least);
 
     public int Count { get; private set; }
 
@@ -17,10 +27,10 @@ internal sealed class KeySet
     public bool Add(ulong key)
     {
         // Kept at most half full, so that runs of taken slots stay short.
-        if (2 * (Count + 1) > slots.Length)
-            Grow();
+        if (2 * (Count + 1) > size)
+            Resize(2 * size);
 
-        int mask = slots.Length - 1;
+        int mask = size - 1;
         for (int i = (int)(key >> shift); ; i = (i + 1) & mask)
         {
             if (slots[i] == key)
@@ -28,7 +38,7 @@ internal sealed class KeySet
             if (slots[i] == 0)
             {
                 slots[i] = key;
-                Count++;
+                taken[Count++] = i;
                 return true;
             }
         }
@@ -36,7 +46,7 @@ internal sealed class KeySet
 
     public bool Contains(ulong key)
     {
-        int mask = slots.Length - 1;
+        int mask = size - 1;
         for (int i = (int)(key >> shift); ; i = (i + 1) & mask)
         {
             if (slots[i] == key)
@@ -48,21 +58,30 @@ internal sealed class KeySet
 
     public void Clear()
     {
-        if (Count > 0)
-            Array.Clear(slots);
+        for (int k = 0; k < Count; k++)
+            slots[taken[k]] = 0;
+        Use(Math.Min(slots.Length, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(Least, 4 * Count))));
         Count = 0;
     }
 
-    private void Grow()
+    private void Resize(int newSize)
     {
-        var old = slots;
-        slots = new ulong[old.Length * 2];
-        shift = 64 - BitOperations.Log2((uint)slots.Length);
-        Count = 0;
-        foreach (ulong key in old)
+        int count = Count;
+        for (int k = 0; k < count; k++)
         {
-            if (key != 0)
-                Add(key);
+            moving[k] = slots[taken[k]];
+            slots[taken[k]] = 0;
         }
+
+        var keys = moving;
+        if (newSize > slots.Length)
+            (slots, taken, moving) = (new ulong[newSize], new int[newSize / 2], new ulong[newSize / 2]);
+
+        Use(newSize);
+        Count = 0;
+        for (int k = 0; k < count; k++)
+            Add(keys[k]);
     }
+
+    private void Use(int newSize) => (size, shift) = (newSize, 64 - BitOperations.Log2((uint)newSize));
 }
