@@ -30,6 +30,9 @@ public class EnemyHealthBar : FosterChild
     /// <summary>How much of it shows, from 0 to 1.</summary>
     public float Shown => shown;
 
+    /// <summary>Shown, or on its way to be: a bar hidden and not chosen has nothing to place or fade.</summary>
+    internal bool IsSeen => chosen || shown > 0;
+
     public void SetFill(float fraction)
     {
         barFill.fill = fraction;
