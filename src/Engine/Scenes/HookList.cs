@@ -26,7 +26,9 @@ internal sealed class HookList(Hook hook)
         place = 0;
     }
 
-    public void Visit(Action<Component> step)
+    /// <summary>Visits with a step known when compiled, which calls each hook straight, not through a delegate.</summary>
+    public void Visit<TStep>()
+        where TStep : struct, IStep
     {
         CloseGaps();
         for (int i = 0, count = members.Count; i < count; i++)
@@ -34,7 +36,7 @@ internal sealed class HookList(Hook hook)
             try
             {
                 if (members[i] is { } component)
-                    step(component);
+                    TStep.Run(component);
             }
             catch (Exception error) when (Log.Survives(error))
             {
@@ -65,4 +67,10 @@ internal sealed class HookList(Hook hook)
         members.RemoveRange(kept, members.Count - kept);
         firstGap = int.MaxValue;
     }
+}
+
+/// <summary>What a visit does with each member.</summary>
+internal interface IStep
+{
+    static abstract void Run(Component component);
 }
