@@ -40,14 +40,14 @@ internal sealed class BroadPhase
         var order = CollectionsMarshal.AsSpan(crowd.byLeft);
         for (int i = 0; i < entries.Count; i++)
         {
-            var (shape, bounds) = entries[i];
+            var (shape, bounds, party) = entries[i];
             for (int k = FirstFrom(otherLefts, bounds.Left - crowd.widest); k < order.Length && otherLefts[k] <= bounds.Right; k++)
             {
                 if (!bounds.Overlaps(otherBounds[k]))
                     continue;
                 int j = order[k];
                 if ((crowd != this || j > i) && shape.Overlaps(others[j].Shape))
-                    contacts.Touch(members[i], crowd.members[j]);
+                    contacts.Touch(party, others[j].Party);
             }
         }
     }
@@ -68,8 +68,9 @@ internal sealed class BroadPhase
     {
         for (int i = entries.Count; i < members.Count; i++)
         {
-            var shape = members[i].WorldShape();
-            entries.Add(new Entry(shape, shape.Bounds));
+            var collider = members[i];
+            var shape = collider.WorldShape();
+            entries.Add(new Entry(shape, shape.Bounds, new ContactParty(collider)));
         }
     }
 
@@ -98,5 +99,7 @@ internal sealed class BroadPhase
             boundsByLeft.Add(entries[i].Bounds);
     }
 
-    private readonly record struct Entry(Shape Shape, Rect Bounds);
+    // What a contact needs of each side is read here, while the collider and its object are at hand: a crowd's contacts
+    // outnumber its colliders, and each would otherwise look at both sides again.
+    private readonly record struct Entry(Shape Shape, Rect Bounds, ContactParty Party);
 }

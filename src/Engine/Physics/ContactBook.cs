@@ -8,12 +8,12 @@ internal sealed class ContactBook
 
     private enum Phase { Enter, Stay, Exit }
 
-    public void Touch(Collider first, Collider second)
+    public void Touch(in ContactParty first, in ContactParty second)
     {
-        if ((first.receiver is null && second.receiver is null) || first.Owner == second.Owner)
+        if ((!first.Hears && !second.Hears) || first.Owner == second.Owner)
             return;
 
-        var contact = new Contact(first, first.Stamp, second, second.Stamp, first.HearsStay || second.HearsStay);
+        var contact = new Contact(first.Collider, first.Stamp, second.Collider, second.Stamp, first.HearsStay || second.HearsStay);
         present.Add(contact);
         presentKeys.Add(contact.Key);
     }
@@ -78,4 +78,14 @@ internal sealed class ContactBook
         public ulong Key =>
             ((ulong)(uint)Math.Min(FirstStamp, SecondStamp) << 32 | (uint)Math.Max(FirstStamp, SecondStamp)) * 0x9E3779B97F4A7C15;
     }
+}
+
+/// <summary>One side of a contact, as it was when the step's overlaps were looked for.</summary>
+internal readonly struct ContactParty(Collider collider)
+{
+    public readonly Collider Collider = collider;
+    public readonly SceneObject Owner = collider.Owner;
+    public readonly int Stamp = collider.Stamp;
+    public readonly bool Hears = collider.receiver is not null;
+    public readonly bool HearsStay = collider.HearsStay;
 }
