@@ -33,6 +33,7 @@ internal sealed class HookList(Hook hook)
         CloseGaps();
         for (int i = 0, count = members.Count; i < count; i++)
         {
+            CacheAhead.FetchAhead<Component?>(CollectionsMarshal.AsSpan(members), i);
             try
             {
                 if (members[i] is { } component)
