@@ -131,7 +131,7 @@ public sealed partial class SceneObject(string name)
         return match;
     }
 
-    public IEnumerable<T> All<T>() where T : class => components.Take(componentCount).OfType<T>();
+    public IEnumerable<T> All<T>() where T : class => Matching<T>(components, componentCount);
 
     /// <summary>Every component of a kind on this object and below it, active or not.</summary>
     public IEnumerable<T> AllBelow<T>() where T : class => Tree().SelectMany(each => each.All<T>());
@@ -145,6 +145,16 @@ public sealed partial class SceneObject(string name)
     }
 
     public override string ToString() => Path;
+
+    // The components there were when asked for, even if more are added while they are read.
+    private static IEnumerable<T> Matching<T>(Component[] components, int count) where T : class
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (components[i] is T match)
+                yield return match;
+        }
+    }
 
     private void CollectTree(List<SceneObject> tree)
     {
