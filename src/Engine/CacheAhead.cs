@@ -20,6 +20,14 @@ internal static class CacheAhead
             Sse.Prefetch0((void*)Unsafe.As<object, nint>(ref item));
     }
 
+    /// <summary>Fetches the memory at a place in an array, such as a slot of a table about to be searched.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void FetchAt<T>(ref T place)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0(Unsafe.AsPointer(ref place));
+    }
+
     /// <summary>Fetches the item that a pass over <paramref name="items"/> will reach <see cref="Distance"/> steps after <paramref name="index"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void FetchAhead<T>(ReadOnlySpan<T> items, int index)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ashvale.Engine.Physics;
 
 /// <summary>Compares one step's overlaps with the last step's, and reports what began, lasts and ended.</summary>
@@ -13,25 +15,34 @@ internal sealed class ContactBook
         if ((!first.Hears && !second.Hears) || first.Owner == second.Owner)
             return;
 
-        var contact = new Contact(first.Collider, first.Stamp, second.Collider, second.Stamp, first.HearsStay || second.HearsStay);
-        present.Add(contact);
-        presentKeys.Add(contact.Key);
+        present.Add(new Contact(first.Collider, first.Stamp, second.Collider, second.Stamp, first.HearsStay || second.HearsStay));
     }
 
     public void Report()
     {
-        foreach (var contact in past)
+        // A crowd's keys land all over the tables, so each pass asks for the slot of the key a few ahead of the one it looks up.
+        var contacts = CollectionsMarshal.AsSpan(present);
+        for (int i = 0; i < contacts.Length; i++)
         {
-            if (!presentKeys.Contains(contact.Key))
-                Report(contact, Phase.Exit);
+            FetchAhead(presentKeys, contacts, i);
+            presentKeys.Add(contacts[i].Key);
+        }
+
+        var ended = CollectionsMarshal.AsSpan(past);
+        for (int i = 0; i < ended.Length; i++)
+        {
+            FetchAhead(presentKeys, ended, i);
+            if (!presentKeys.Contains(ended[i].Key))
+                Report(ended[i], Phase.Exit);
         }
 
         // In a crowd most overlaps last, and most receivers have nothing to do while they do.
-        foreach (var contact in present)
+        for (int i = 0; i < contacts.Length; i++)
         {
-            bool lasting = pastKeys.Contains(contact.Key);
-            if (!lasting || contact.HeardWhileLasting)
-                Report(contact, lasting ? Phase.Stay : Phase.Enter);
+            FetchAhead(pastKeys, contacts, i);
+            bool lasting = pastKeys.Contains(contacts[i].Key);
+            if (!lasting || contacts[i].HeardWhileLasting)
+                Report(contacts[i], lasting ? Phase.Stay : Phase.Enter);
         }
 
         (past, present, pastKeys, presentKeys) = (present, past, presentKeys, pastKeys);
@@ -40,6 +51,12 @@ internal sealed class ContactBook
     }
 
     public void Clear() => (present, past, presentKeys, pastKeys) = ([], [], new(), new());
+
+    private static void FetchAhead(KeySet keys, ReadOnlySpan<Contact> contacts, int index)
+    {
+        if (index + CacheAhead.Distance < contacts.Length)
+            keys.FetchSlotOf(contacts[index + CacheAhead.Distance].Key);
+    }
 
     // Both sides hear of a contact that held when its report began, even if the first handler removes one of them.
     private static void Report(in Contact contact, Phase phase)

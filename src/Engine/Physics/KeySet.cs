@@ -44,6 +44,9 @@ internal sealed class KeySet
         }
     }
 
+    /// <summary>Asks for the slot where the search for a key begins, so that a search made a little later need not wait for it.</summary>
+    public void FetchSlotOf(ulong key) => CacheAhead.FetchAt(ref slots[(int)(key >> shift)]);
+
     public bool Contains(ulong key)
     {
         int mask = size - 1;
