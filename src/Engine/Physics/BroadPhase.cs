@@ -12,6 +12,9 @@ internal sealed class BroadPhase
     private readonly List<Entry> entries = [];
     private readonly List<float> lefts = [];
     private readonly List<int> byLeft = [];
+
+    // The bounds again in the order of their left edges, so that a search reads them one after another.
+    private readonly List<Rect> boundsByLeft = [];
     private bool sorted;
     private float widest;
 
@@ -33,15 +36,18 @@ internal sealed class BroadPhase
         crowd.Sort();
         var others = CollectionsMarshal.AsSpan(crowd.entries);
         var otherLefts = CollectionsMarshal.AsSpan(crowd.lefts);
+        var otherBounds = CollectionsMarshal.AsSpan(crowd.boundsByLeft);
         var order = CollectionsMarshal.AsSpan(crowd.byLeft);
         for (int i = 0; i < entries.Count; i++)
         {
-            var (shape, bounds) = entries[i];
+            var (shape, bounds, party) = entries[i];
             for (int k = FirstFrom(otherLefts, bounds.Left - crowd.widest); k < order.Length && otherLefts[k] <= bounds.Right; k++)
             {
+                if (!bounds.Overlaps(otherBounds[k]))
+                    continue;
                 int j = order[k];
-                if ((crowd != this || j > i) && bounds.Overlaps(others[j].Bounds) && shape.Overlaps(others[j].Shape))
-                    contacts.Touch(members[i], crowd.members[j]);
+                if ((crowd != this || j > i) && shape.Overlaps(others[j].Shape))
+                    contacts.Touch(party, others[j].Party);
             }
         }
     }
@@ -62,8 +68,9 @@ internal sealed class BroadPhase
     {
         for (int i = entries.Count; i < members.Count; i++)
         {
-            var shape = members[i].WorldShape();
-            entries.Add(new Entry(shape, shape.Bounds));
+            var collider = members[i];
+            var shape = collider.WorldShape();
+            entries.Add(new Entry(shape, shape.Bounds, new ContactParty(collider)));
         }
     }
 
@@ -87,7 +94,12 @@ internal sealed class BroadPhase
         }
 
         CollectionsMarshal.AsSpan(lefts).Sort(CollectionsMarshal.AsSpan(byLeft));
+        boundsByLeft.Clear();
+        foreach (int i in CollectionsMarshal.AsSpan(byLeft))
+            boundsByLeft.Add(entries[i].Bounds);
     }
 
-    private readonly record struct Entry(Shape Shape, Rect Bounds);
+    // What a contact needs of each side is read here, while the collider and its object are at hand: a crowd's contacts
+    // outnumber its colliders, and each would otherwise look at both sides again.
+    private readonly record struct Entry(Shape Shape, Rect Bounds, ContactParty Party);
 }

@@ -12,6 +12,10 @@ public abstract class Collider : Component
     private int stamp;
     private int stampedLayerChanges;
 
+    // Whether the receiver does anything while an overlap lasts, worked out again whenever another receiver is named.
+    private IContactReceiver? staying;
+    private bool hearsStay;
+
     /// <summary>The upright rectangle around the area, in the world.</summary>
     public Rect Bounds => WorldShape().Bounds;
 
@@ -25,6 +29,17 @@ public abstract class Collider : Component
             if (stampedLayerChanges != Owner.LayerChanges)
                 (stamp, stampedLayerChanges) = (PhysicsWorld.NextStamp(), Owner.LayerChanges);
             return stamp;
+        }
+    }
+
+    /// <summary>Whether the receiver has its own <see cref="IContactReceiver.OnContactStay"/>.</summary>
+    internal bool HearsStay
+    {
+        get
+        {
+            if (!ReferenceEquals(receiver, staying))
+                (staying, hearsStay) = (receiver, receiver is not null && ContactReceivers.HearStay(receiver.GetType()));
+            return hearsStay;
         }
     }
 

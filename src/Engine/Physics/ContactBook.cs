@@ -1,40 +1,62 @@
+using System.Runtime.InteropServices;
+
 namespace Ashvale.Engine.Physics;
 
 /// <summary>Compares one step's overlaps with the last step's, and reports what began, lasts and ended.</summary>
 internal sealed class ContactBook
 {
     private List<Contact> present = [], past = [];
-    private HashSet<ulong> presentKeys = [], pastKeys = [];
+    private KeySet presentKeys = new(), pastKeys = new();
 
     private enum Phase { Enter, Stay, Exit }
 
-    public void Touch(Collider first, Collider second)
+    public void Touch(in ContactParty first, in ContactParty second)
     {
-        if ((first.receiver is null && second.receiver is null) || first.Owner == second.Owner)
+        if ((!first.Hears && !second.Hears) || first.Owner == second.Owner)
             return;
 
-        var contact = new Contact(first, first.Stamp, second, second.Stamp);
-        present.Add(contact);
-        presentKeys.Add(contact.Key);
+        present.Add(new Contact(first.Collider, first.Stamp, second.Collider, second.Stamp, first.HearsStay || second.HearsStay));
     }
 
     public void Report()
     {
-        foreach (var contact in past)
+        // A crowd's keys land all over the tables, so each pass asks for the slot of the key a few ahead of the one it looks up.
+        var contacts = CollectionsMarshal.AsSpan(present);
+        for (int i = 0; i < contacts.Length; i++)
         {
-            if (!presentKeys.Contains(contact.Key))
-                Report(contact, Phase.Exit);
+            FetchAhead(presentKeys, contacts, i);
+            presentKeys.Add(contacts[i].Key);
         }
 
-        foreach (var contact in present)
-            Report(contact, pastKeys.Contains(contact.Key) ? Phase.Stay : Phase.Enter);
+        var ended = CollectionsMarshal.AsSpan(past);
+        for (int i = 0; i < ended.Length; i++)
+        {
+            FetchAhead(presentKeys, ended, i);
+            if (!presentKeys.Contains(ended[i].Key))
+                Report(ended[i], Phase.Exit);
+        }
+
+        // In a crowd most overlaps last, and most receivers have nothing to do while they do.
+        for (int i = 0; i < contacts.Length; i++)
+        {
+            FetchAhead(pastKeys, contacts, i);
+            bool lasting = pastKeys.Contains(contacts[i].Key);
+            if (!lasting || contacts[i].HeardWhileLasting)
+                Report(contacts[i], lasting ? Phase.Stay : Phase.Enter);
+        }
 
         (past, present, pastKeys, presentKeys) = (present, past, presentKeys, pastKeys);
         present.Clear();
         presentKeys.Clear();
     }
 
-    public void Clear() => (present, past, presentKeys, pastKeys) = ([], [], [], []);
+    public void Clear() => (present, past, presentKeys, pastKeys) = ([], [], new(), new());
+
+    private static void FetchAhead(KeySet keys, ReadOnlySpan<Contact> contacts, int index)
+    {
+        if (index + CacheAhead.Distance < contacts.Length)
+            keys.FetchSlotOf(contacts[index + CacheAhead.Distance].Key);
+    }
 
     // Both sides hear of a contact that held when its report began, even if the first handler removes one of them.
     private static void Report(in Contact contact, Phase phase)
@@ -66,10 +88,21 @@ internal sealed class ContactBook
         }
     }
 
-    private readonly record struct Contact(Collider First, int FirstStamp, Collider Second, int SecondStamp)
+    private readonly record struct Contact(Collider First, int FirstStamp, Collider Second, int SecondStamp, bool HeardWhileLasting)
     {
-        // The odd multiplier keeps keys distinct and spreads neighbouring stamps over the hash table.
+        // The odd multiplier keeps keys distinct and spreads neighbouring stamps over the hash table; stamps start at 1, so no
+        // key is 0.
         public ulong Key =>
             ((ulong)(uint)Math.Min(FirstStamp, SecondStamp) << 32 | (uint)Math.Max(FirstStamp, SecondStamp)) * 0x9E3779B97F4A7C15;
     }
+}
+
+/// <summary>One side of a contact, as it was when the step's overlaps were looked for.</summary>
+internal readonly struct ContactParty(Collider collider)
+{
+    public readonly Collider Collider = collider;
+    public readonly SceneObject Owner = collider.Owner;
+    public readonly int Stamp = collider.Stamp;
+    public readonly bool Hears = collider.receiver is not null;
+    public readonly bool HearsStay = collider.HearsStay;
 }

@@ -12,3 +12,21 @@ public interface IContactReceiver
     /// <summary>The overlap ended, also because the other collider went away.</summary>
     void OnContactExit(Collider other) { }
 }
+
+/// <summary>Which kinds of receiver do more than the interface's defaults, by kind.</summary>
+internal static class ContactReceivers
+{
+    private static readonly Dictionary<Type, bool> Staying = [];
+
+    public static bool HearStay(Type type)
+    {
+        if (!Staying.TryGetValue(type, out bool hears))
+        {
+            var map = type.GetInterfaceMap(typeof(IContactReceiver));
+            int stay = Array.FindIndex(map.InterfaceMethods, method => method.Name == nameof(IContactReceiver.OnContactStay));
+            Staying[type] = hears = map.TargetMethods[stay].DeclaringType != typeof(IContactReceiver);
+        }
+
+        return hears;
+    }
+}

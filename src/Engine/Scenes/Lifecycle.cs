@@ -11,9 +11,6 @@ internal static class Lifecycle
         nameof(Component.OnLateFrame), nameof(Component.OnFocus),
     ];
 
-    private static readonly Action<Component>[] Steps =
-        [each => each.OnPhysicsStep(), each => each.OnFrame(), each => each.OnAnimate(), each => each.OnLateFrame()];
-
     private static readonly HookList[] Lists = [.. Enumerable.Range(0, (int)Hook.Count).Select(hook => new HookList((Hook)hook))];
     private static readonly Dictionary<Type, HookList[]> ListsByType = [];
     private static readonly Queue<Component> PendingStarts = [];
@@ -38,10 +35,39 @@ internal static class Lifecycle
     public static void Visit(Hook hook)
     {
         RunStarts();
-        Lists[(int)hook].Visit(Steps[(int)hook]);
+        var list = Lists[(int)hook];
+        switch (hook)
+        {
+            case Hook.PhysicsStep:
+                list.Visit<PhysicsStepping>();
+                break;
+            case Hook.Frame:
+                list.Visit<Framing>();
+                break;
+            case Hook.Animate:
+                list.Visit<Animating>();
+                break;
+            case Hook.LateFrame:
+                list.Visit<LateFraming>();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(hook), hook, "only the per-frame hooks are visited so");
+        }
     }
 
-    public static void ReportFocus(bool focused) => Lists[(int)Hook.Focus].Visit(component => component.OnFocus(focused));
+    public static void ReportFocus(bool focused)
+    {
+        // A handler may report again; the outer report goes on with its own news.
+        (bool outer, Focusing.focused) = (Focusing.focused, focused);
+        try
+        {
+            Lists[(int)Hook.Focus].Visit<Focusing>();
+        }
+        finally
+        {
+            Focusing.focused = outer;
+        }
+    }
 
     public static void RunStarts()
     {
@@ -69,5 +95,32 @@ internal static class Lifecycle
             .Where(method => method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component))
             .Select(method => method.Name).ToHashSet();
         return [.. Lists.Where((_, hook) => methods.Contains(HookNames[hook]))];
+    }
+
+    private struct PhysicsStepping : IStep
+    {
+        public static void Run(Component component) => component.OnPhysicsStep();
+    }
+
+    private struct Framing : IStep
+    {
+        public static void Run(Component component) => component.OnFrame();
+    }
+
+    private struct Animating : IStep
+    {
+        public static void Run(Component component) => component.OnAnimate();
+    }
+
+    private struct LateFraming : IStep
+    {
+        public static void Run(Component component) => component.OnLateFrame();
+    }
+
+    private struct Focusing : IStep
+    {
+        public static bool focused;
+
+        public static void Run(Component component) => component.OnFocus(focused);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class SceneObject
     /// <summary>Wakes the object and its active children without activating them, as a pool does when it is pre-filled.</summary>
     public void Wake()
     {
-        for (int i = 0; i < components.Length; i++)
+        for (int i = 0; i < componentCount; i++)
             components[i].Wake();
         for (int i = 0; i < children.Count; i++)
         {
@@ -63,7 +63,7 @@ public sealed partial class SceneObject
         Parent = null;
         foreach (var each in tree)
         {
-            foreach (var component in each.components)
+            foreach (var component in each.Components)
                 component.RunDestroy();
         }
     }
@@ -97,7 +97,7 @@ public sealed partial class SceneObject
             return;
 
         IsActiveInScene = active;
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             if (!active)
                 component.StopRoutines();

@@ -11,7 +11,10 @@ public sealed partial class SceneObject(string name)
     public const string Untagged = "Untagged";
 
     private readonly List<SceneObject> children = [];
+    // Room for more than there are, so that building an object with a dozen components does not copy its list a dozen times.
+    // Components are only ever added, so a pass over the first count of them sees the same ones whatever it adds.
     private Component[] components = [];
+    private int componentCount;
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = Untagged;
@@ -30,7 +33,7 @@ public sealed partial class SceneObject(string name)
 
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
-    public ReadOnlySpan<Component> Components => components;
+    public ReadOnlySpan<Component> Components => components.AsSpan(0, componentCount);
 
     /// <summary>The names from the scene's root down to this object.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
@@ -60,7 +63,9 @@ public sealed partial class SceneObject(string name)
             throw new InvalidOperationException($"This {typeof(T).Name} already belongs to {component.Owner.Path}.");
 
         component.Owner = this;
-        components = [.. components, component];
+        if (componentCount == components.Length)
+            Array.Resize(ref components, Math.Max(2, 2 * componentCount));
+        components[componentCount++] = component;
         component.OnAdded();
         component.UpdateActivation();
         return component;
@@ -105,7 +110,7 @@ public sealed partial class SceneObject(string name)
 
     public T? Find<T>() where T : class
     {
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             if (component is T match)
                 return match;
@@ -126,7 +131,7 @@ public sealed partial class SceneObject(string name)
         return match;
     }
 
-    public IEnumerable<T> All<T>() where T : class => components.OfType<T>();
+    public IEnumerable<T> All<T>() where T : class => Matching<T>(components, componentCount);
 
     /// <summary>Every component of a kind on this object and below it, active or not.</summary>
     public IEnumerable<T> AllBelow<T>() where T : class => Tree().SelectMany(each => each.All<T>());
@@ -140,6 +145,16 @@ public sealed partial class SceneObject(string name)
     }
 
     public override string ToString() => Path;
+
+    // The components there were when asked for, even if more are added while they are read.
+    private static IEnumerable<T> Matching<T>(Component[] components, int count) where T : class
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (components[i] is T match)
+                yield return match;
+        }
+    }
 
     private void CollectTree(List<SceneObject> tree)
     {

@@ -26,6 +26,18 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void AReceiverNamedDuringAnOverlapHearsItLast()
+    {
+        var shot = Place(Shots, new BoxCollider { receiver = new Quiet() });
+        Place(Targets, new BoxCollider { receiver = new Quiet() });
+        Step(2);
+        var ear = Root.Child("ear").Add<Ear>();
+        shot.receiver = ear;
+        Step(2);
+        Assert.Equal(["stay", "stay"], ear.heard);
+    }
+
+    [Fact]
     public void AShotThatRemovesItselfHitsOnlyOneOfACrowd()
     {
         var ear = Root.Child("ear").Add<Ear>();

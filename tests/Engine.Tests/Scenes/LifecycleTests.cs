@@ -55,6 +55,27 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ComponentsAddedWhileTheirObjectWakesWakeTooAndKeepTheirOrder()
+    {
+        var crowded = new SceneObject("a");
+        var first = new Recorder(calls);
+        first.whenWoken = () =>
+        {
+            for (int i = 0; i < 4; i++)
+                crowded.Add(new Recorder(calls));
+        };
+        crowded.Add(first);
+        Root.Adopt(crowded);
+        Step();
+
+        Assert.Equal(5, calls.Count(call => call == "a wake"));
+        Assert.Equal(5, calls.Count(call => call == "a frame"));
+        Assert.Same(first, crowded.Components[0]);
+        Assert.Equal(5, crowded.Components.Length);
+        Assert.Equal(crowded.Components.ToArray(), crowded.All<Recorder>());
+    }
+
+    [Fact]
     public void AFaultyStepIsLoggedOnceAndTheOthersGoOn()
     {
         Root.Child("a").Add(new Recorder(calls) { eachFrame = () => throw new InvalidOperationException(Guid.Empty.ToString()) });

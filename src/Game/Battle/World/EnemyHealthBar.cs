@@ -2,11 +2,16 @@ namespace Ashvale.Game.Battle.World;
 
 /// <summary>
 /// The bar that follows a wounded enemy. It fades in when the crowd has room for it and out when it has not, and it keeps out
-/// from under the interface, so that a boss at the top of the field still shows its bar.
+/// from under the interface, so that a boss at the top of the field still shows its bar. The crowd of the canvas whose pool
+/// made it places it every frame, so the bar has no hook of its own to be visited in: a crowd has thousands.
 /// </summary>
-public class EnemyHealthBar : FosterChild
+public class EnemyHealthBar : Component
 {
     public required WorldBar barFill;
+
+    /// <summary>The enemy followed, and where over it the bar sits.</summary>
+    public SceneObject? parent;
+    public Vector3 offset;
 
     /// <summary>Seconds to fade fully in or out.</summary>
     public float fadeTime = 0.18f;
@@ -30,15 +35,26 @@ public class EnemyHealthBar : FosterChild
     /// <summary>How much of it shows, from 0 to 1.</summary>
     public float Shown => shown;
 
+    /// <summary>Shown, or on its way to be: a bar hidden and not chosen has nothing to place or fade.</summary>
+    internal bool IsSeen => chosen || shown > 0;
+
     public void SetFill(float fraction)
     {
         barFill.fill = fraction;
         lastHit = Clock.GameTime;
     }
 
+    /// <summary>Follows an enemy. Where no crowd places the bar, it is placed once, here.</summary>
+    public void SetParent(SceneObject parent)
+    {
+        this.parent = parent;
+        if (crowd is null)
+            Place();
+    }
+
     public void SetSpecifications(Vector3 offset, Vector2 dimensions)
     {
-        SetOffset(offset);
+        this.offset = offset;
         barFill.size = dimensions;
     }
 
@@ -70,13 +86,6 @@ public class EnemyHealthBar : FosterChild
             area = Moved(area, new Vector2(0, view.Top - area.Top));
         Area = Moved(area, WorldCanvas.ClearOfShelter(area));
         Owner.LocalPosition = Area.Center.WithZ(at.Z);
-    }
-
-    // The crowd places the bars that it knows of; a bar on a field without one places itself.
-    protected override void OnLateFrame()
-    {
-        if (crowd is null)
-            Place();
     }
 
     private static Rect Moved(Rect area, Vector2 by) => new(area.Min + by, area.Max + by);

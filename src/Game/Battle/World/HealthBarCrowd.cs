@@ -48,19 +48,31 @@ public sealed class HealthBarCrowd
         bar.crowdIndex = -1;
     }
 
-    /// <summary>Places the bars, and every few frames ranks them and marks the ones to show; each fades a step towards its mark.</summary>
+    /// <summary>
+    /// Places the bars, and every few frames ranks them and marks the ones to show; each fades a step towards its mark. Between
+    /// rankings a hidden bar is left where it was: nobody sees it, and most of a crowd's bars are hidden.
+    /// </summary>
     public void Choose()
     {
+        bool ranking = Clock.Frame % ChoosingFrames == 0;
         for (int i = 0; i < count; i++)
-            bars[i].Place();
+        {
+            var bar = bars[i];
+            if (ranking || bar.IsSeen)
+                bar.Place();
+        }
 
-        if (Clock.Frame % ChoosingFrames == 0)
+        if (ranking)
             Rank();
         else
             KeepApart();
 
         for (int i = 0; i < count; i++)
-            bars[i].Fade(Clock.GameStep);
+        {
+            var bar = bars[i];
+            if (bar.IsSeen)
+                bar.Fade(Clock.GameStep);
+        }
     }
 
     private void Rank()

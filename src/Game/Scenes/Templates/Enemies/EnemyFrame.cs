@@ -10,6 +10,9 @@ internal sealed class EnemyFrame
     private static readonly Vector2 SiegeBar = new(1.1f, 0.1f);
     private static readonly Vector2 BossBar = new(2.4f, 0.16f);
 
+    // Every enemy of a kind cries and dies alike, so a pool's hundreds of instances share their kind's voices.
+    private static readonly Dictionary<(EnemyPool.ID, Sound?), (RandomAudioClip Cry, RandomAudioClip Death)> Voices = [];
+
     private readonly EnemyPool.ID id;
     private readonly EnemyBalance.Stats stats;
 
@@ -86,11 +89,22 @@ internal sealed class EnemyFrame
 
     public void PlayOn(Cue cue, Sound sound) => Anim.Bind(cue, () => sound.Play());
 
+    private static (RandomAudioClip Cry, RandomAudioClip Death) VoiceOf(EnemyPool.ID id, Sound? cry)
+    {
+        if (!Voices.TryGetValue((id, cry), out var voices))
+        {
+            string voice = "enemies/" + id.ToString().ToLowerInvariant();
+            Voices[(id, cry)] = voices = (new(cry ?? voice + "_cry"), new(voice + "_death"));
+        }
+
+        return voices;
+    }
+
     /// <summary>Adds the enemy itself, after its states, with its health, its drop and its voice.</summary>
     public void Finish(EnemyBase enemy, EnemyState first, EnemyDeathState death, Sound? cry = null)
     {
-        string voice = "enemies/" + id.ToString().ToLowerInvariant();
-        Root.Add(new EnemyContent { id = id, battleCryAudio = new(cry ?? voice + "_cry"), deathAudio = new(voice + "_death") });
+        var (cryAudio, deathAudio) = VoiceOf(id, cry);
+        Root.Add(new EnemyContent { id = id, battleCryAudio = cryAudio, deathAudio = deathAudio });
 
         death.pickupFormula = stats.drop;
         Anim.Bind(EnemyCues.DeathCry, () => EnemyPool.PlayDeath(id)).Bind(EnemyCues.DeathEnd, death.OnEnemyDeathAnimEnd);
