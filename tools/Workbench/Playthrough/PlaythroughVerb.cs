@@ -38,7 +38,8 @@ public static class PlaythroughVerb
         }
 
         Console.WriteLine($"Day {Campaign.BestDay} after {chronicler.Hours:F2} hours, {chronicler.Defeats} defeats and "
-            + $"{diary.Rewinds.Count} rewinds. The longest lull was {diary.LongestLull * 60:F0} minutes.");
+            + $"{diary.Rewinds.Count} rewinds. The longest lull was {diary.LongestLull * 60:F0} minutes; at most {diary.MostAlive} "
+            + $"enemies were alive at once, in {diary.MostAliveIn}.");
         if (diaryFile is not null)
             diary.Write(diaryFile);
         return 0;
