@@ -1,4 +1,5 @@
 using Ashvale.Workbench.Driver;
+using Ashvale.Workbench.Playthrough.Report;
 using State = Ashvale.Game.Battle.GameStateHandler.State;
 
 namespace Ashvale.Workbench.Playthrough;
@@ -19,13 +20,28 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
 
     private const int DaysPerBoss = 5;
 
+    /// <summary>
+    /// After this day a rewind is worth it only once the climb has gone this much further than the last one, unless there has been
+    /// no new best day for <see cref="Impatience"/> hours.
+    /// </summary>
+    private const double LateLead = 1.03;
+
+    private const double Impatience = 2;
+
     private int lastRewindDay;
 
     /// <summary>The defeats on the current day.</summary>
     public int Setbacks { get; private set; }
 
     /// <summary>Whether the climb has met with so many defeats that a rewind looks better than another try.</summary>
-    public bool IsStalled => Setbacks >= DefeatsBeforeRewind * (Campaign.Day > lastRewindDay ? 1 : Stubbornness);
+    public bool IsStalled =>
+        Setbacks >= DefeatsBeforeRewind * (Campaign.Day > lastRewindDay ? 1 : Stubbornness) && (LeadsFarEnough || IsImpatient);
+
+    private static bool IsLate => Campaign.BestDay > Target.LateDay;
+
+    private bool LeadsFarEnough => !IsLate || Campaign.BestDay >= Math.Ceiling(lastRewindDay * LateLead);
+
+    private bool IsImpatient => chronicler.Hours - chronicler.Diary.Days[^1].Hours > Impatience;
 
     private Headless Game => hands.Game;
 
