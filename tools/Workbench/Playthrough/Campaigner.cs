@@ -21,14 +21,15 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
     private const int DaysPerBoss = 5;
 
     /// <summary>
-    /// After this day a rewind is worth it only once the climb has gone this much further than the last one, unless there has been
-    /// no new best day for <see cref="Impatience"/> hours.
+    /// After day 200 a rewind is worth it only once the climb has gone this much further than the last one; or when the climb is
+    /// stuck, with no new best day for <see cref="Impatience"/> hours and no rewind for <see cref="Respite"/>.
     /// </summary>
     private const double LateLead = 1.03;
 
-    private const double Impatience = 2;
+    private const double Impatience = 1.5, Respite = 1;
 
     private int lastRewindDay;
+    private double lastRewindHours;
 
     /// <summary>The defeats on the current day.</summary>
     public int Setbacks { get; private set; }
@@ -41,11 +42,12 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
 
     private bool LeadsFarEnough => !IsLate || Campaign.BestDay >= Math.Ceiling(lastRewindDay * LateLead);
 
-    private bool IsImpatient => chronicler.Hours - chronicler.Diary.Days[^1].Hours > Impatience;
+    private bool IsImpatient =>
+        chronicler.Hours - chronicler.Diary.Days[^1].Hours > Impatience && chronicler.Hours - lastRewindHours > Respite;
 
     private Headless Game => hands.Game;
 
-    public void OnRewind() => (Setbacks, lastRewindDay) = (0, Campaign.BestDay);
+    public void OnRewind() => (Setbacks, lastRewindDay, lastRewindHours) = (0, Campaign.BestDay, chronicler.Hours);
 
     /// <summary>From the campaign's scene being asked for to the hub's.</summary>
     public void Play(Func<bool> mustStop)
