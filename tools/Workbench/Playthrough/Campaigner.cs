@@ -15,7 +15,7 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
 
     private const int DefeatsBeforeRewind = 3;
 
-    /// <summary>Until the climb has gone further than the last one, the player holds out this much longer.</summary>
+    /// <summary>Until the climb has gone further than the last one, the player holds out this much longer, up to day 200.</summary>
     private const int Stubbornness = 4;
 
     private const int DaysPerBoss = 5;
@@ -35,12 +35,13 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
     public int Setbacks { get; private set; }
 
     /// <summary>Whether the climb has met with so many defeats that a rewind looks better than another try.</summary>
-    public bool IsStalled =>
-        Setbacks >= DefeatsBeforeRewind * (Campaign.Day > lastRewindDay ? 1 : Stubbornness) && (LeadsFarEnough || IsImpatient);
+    public bool IsStalled => IsLate
+        ? Setbacks >= DefeatsBeforeRewind && (LeadsFarEnough || IsImpatient)
+        : Setbacks >= DefeatsBeforeRewind * (Campaign.Day > lastRewindDay ? 1 : Stubbornness);
 
     private static bool IsLate => Campaign.BestDay > Target.LateDay;
 
-    private bool LeadsFarEnough => !IsLate || Campaign.BestDay >= Math.Ceiling(lastRewindDay * LateLead);
+    private bool LeadsFarEnough => Campaign.BestDay >= Math.Ceiling(lastRewindDay * LateLead);
 
     private bool IsImpatient =>
         chronicler.Hours - chronicler.Diary.Days[^1].Hours > Impatience && chronicler.Hours - lastRewindHours > Respite;
