@@ -26,7 +26,7 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
     /// </summary>
     private const double LateLead = 1.03;
 
-    private const double Impatience = 1.5, Respite = 1;
+    private const double Impatience = 1, Respite = 0.5;
 
     private int lastRewindDay;
     private double lastRewindHours;
