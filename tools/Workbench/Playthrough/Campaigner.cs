@@ -15,7 +15,10 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
 
     private const int DefeatsBeforeRewind = 3;
 
-    /// <summary>Until the climb has gone further than the last one, the player holds out this much longer, up to day 200.</summary>
+    /// <summary>
+    /// Until the climb has gone further than the last one, the player holds out this much longer; after day 200 only on the way
+    /// back, short of the last climb's best day.
+    /// </summary>
     private const int Stubbornness = 4;
 
     private const int DaysPerBoss = 5;
@@ -35,7 +38,7 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
     public int Setbacks { get; private set; }
 
     /// <summary>Whether the climb has met with so many defeats that a rewind looks better than another try.</summary>
-    public bool IsStalled => IsLate
+    public bool IsStalled => IsLate && Campaign.Day >= lastRewindDay
         ? Setbacks >= DefeatsBeforeRewind && (LeadsFarEnough || IsImpatient)
         : Setbacks >= DefeatsBeforeRewind * (Campaign.Day > lastRewindDay ? 1 : Stubbornness);
 
