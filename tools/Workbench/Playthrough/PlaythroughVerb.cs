@@ -13,9 +13,10 @@ public static class PlaythroughVerb
         string? diaryFile = arguments.Text("--diary");
         bool verbose = arguments.Flag("--verbose");
         string? keep = arguments.Text("--keep");
+        string? from = arguments.Text("--from");
         arguments.Finish();
 
-        using var game = Headless.Start();
+        using var game = from is null ? Headless.Start() : Headless.StartFrom(from);
         game.KeepIn = keep;
 
         // The game draws its luck from the clock, so a seed is a moment to start at.
