@@ -25,14 +25,14 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
 
     /// <summary>
     /// After day 200 a rewind is worth it only once the climb has gone this much further than the last one; or when the climb is
-    /// stuck, with no new best day for <see cref="Impatience"/> hours and <see cref="Respite"/> hours of trying since it came back
-    /// from the last rewind: a rewind throws away most stat levels, so one on the heels of another leaves the wall weaker.
+    /// stuck, with no new best day for <see cref="Impatience"/> hours and no rewind for <see cref="Respite"/>.
     /// </summary>
     private const double LateLead = 1.03;
 
-    private const double Impatience = 1, Respite = 1;
+    private const double Impatience = 1, Respite = 0.5;
 
     private int lastRewindDay;
+    private double lastRewindHours;
 
     /// <summary>The defeats on the current day.</summary>
     public int Setbacks { get; private set; }
@@ -47,12 +47,11 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
     private bool LeadsFarEnough => Campaign.BestDay >= Math.Ceiling(lastRewindDay * LateLead);
 
     private bool IsImpatient =>
-        chronicler.Hours - chronicler.Diary.Days[^1].Hours > Impatience
-        && chronicler.Hours - (chronicler.Diary.Rewinds.LastOrDefault()?.BackAt ?? 0) > Respite;
+        chronicler.Hours - chronicler.Diary.Days[^1].Hours > Impatience && chronicler.Hours - lastRewindHours > Respite;
 
     private Headless Game => hands.Game;
 
-    public void OnRewind() => (Setbacks, lastRewindDay) = (0, Campaign.BestDay);
+    public void OnRewind() => (Setbacks, lastRewindDay, lastRewindHours) = (0, Campaign.BestDay, chronicler.Hours);
 
     /// <summary>From the campaign's scene being asked for to the hub's.</summary>
     public void Play(Func<bool> mustStop)
