@@ -66,6 +66,33 @@ public class BalanceTests
         }
     }
 
+    /// <summary>
+    /// Enemies' blows do not grow with the level, so a strong wall stands while the field fills. Five minutes of an expedition, what
+    /// it takes to open the next difficulty, must send no more than a day may hold even if none of them falls; and its levels must
+    /// keep finite, positive numbers for an hour.
+    /// </summary>
+    [Fact]
+    public void AnExpeditionSendsNoMoreInFiveMinutesThanADayHolds()
+    {
+        using var game = Headless.Bare(save => save.OnDay(1));
+        var numbers = DayTemplates.Modes.expedition;
+        foreach (var (difficulty, index) in numbers.difficulties.Select((each, index) => (each, index)))
+        {
+            int sent = 0;
+            for (int wave = 0; wave * difficulty.timeBetweenWaves <= 300; wave++)
+                sent += IsBossWave(difficulty, wave) ? 1 : numbers.waveGen.GetMobCount(wave);
+            Assert.True(sent <= 600, $"difficulty {index} sends {sent} enemies in five minutes");
+
+            int lastLevel = difficulty.baseLevel + (int)(difficulty.levelPerWave * 3600 / difficulty.timeBetweenWaves);
+            var stage = DayTemplates.Days.Peek(lastLevel);
+            Assert.InRange(stage.GetTotalHealth(lastLevel), 1, double.MaxValue);
+            Assert.InRange(stage.GetGold(lastLevel), 1, int.MaxValue - 1);
+        }
+    }
+
+    private static bool IsBossWave(ExpeditionDifficultySetting difficulty, int wave) =>
+        difficulty.bossStage > 0 && wave % difficulty.bossStage == 0 && (wave > 0 || difficulty.bossStart);
+
     private static bool IsHeldWithNoUpgrades(int day)
     {
         using var game = Headless.Start(save => save.OnDay(day));

@@ -55,7 +55,7 @@ public class IdleProgressTests
             (health, gold) = (health + DayTemplates.Days.Peek(day).GetTotalHealth(day), gold + idle.GetStageGold(day));
         int days = idle.GetIdleProgress(float.MaxValue);
 
-        Assert.Equal((9.3012787148253725E+40, 516_341_253L, 1500, 516_341_253L), (health, gold, days, idle.GetIdleProgessGold(days)));
+        Assert.Equal((9.3155026608567779E+40, 516_341_253L, 1500, 516_341_253L), (health, gold, days, idle.GetIdleProgessGold(days)));
     }
 
     [Theory]

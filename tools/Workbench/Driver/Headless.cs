@@ -59,6 +59,15 @@ public sealed partial class Headless : IDisposable
         return game;
     }
 
+    /// <summary>The game standing at its splash, on a copy of a data folder that <see cref="KeepIn"/> kept.</summary>
+    public static Headless StartFrom(string kept)
+    {
+        var game = new Headless(save: null);
+        Copy(kept, game.DataFolder);
+        game.Restart();
+        return game;
+    }
+
     /// <summary>Ends the process without warning and starts it again on the same data folder.</summary>
     public void Restart()
     {

@@ -11,11 +11,12 @@ public sealed class Battle
     private readonly Hands hands;
     private readonly Diary diary;
     private readonly Caster caster;
+    private readonly string scene;
 
     /// <summary>Waits for the scene, which must be on its way.</summary>
     public Battle(Hands hands, Diary diary, string scene)
     {
-        (this.hands, this.diary) = (hands, diary);
+        (this.hands, this.diary, this.scene) = (hands, diary, scene);
         Game.AwaitScene(scene);
         if (Game.IsShown("Story"))
             hands.Tap("Story/Anywhere");
@@ -39,7 +40,8 @@ public sealed class Battle
             else if (GameStateHandler.IsState(State.Game))
                 caster.CastWhatIsReady();
             Game.Play(Reaction);
-            diary.MostAlive = Math.Max(diary.MostAlive, EnemyBase.count);
+            if (EnemyBase.count > diary.MostAlive)
+                (diary.MostAlive, diary.MostAliveIn) = (EnemyBase.count, scene);
         }
     }
 

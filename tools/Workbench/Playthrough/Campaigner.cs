@@ -1,4 +1,5 @@
 using Ashvale.Workbench.Driver;
+using Ashvale.Workbench.Playthrough.Report;
 using State = Ashvale.Game.Battle.GameStateHandler.State;
 
 namespace Ashvale.Workbench.Playthrough;
@@ -14,22 +15,43 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
 
     private const int DefeatsBeforeRewind = 3;
 
-    /// <summary>Until the climb has gone further than the last one, the player holds out this much longer.</summary>
+    /// <summary>
+    /// Until the climb has gone further than the last one, the player holds out this much longer; after day 200 only on the way
+    /// back, short of the last climb's best day.
+    /// </summary>
     private const int Stubbornness = 4;
 
     private const int DaysPerBoss = 5;
 
+    /// <summary>
+    /// After day 200 a rewind is worth it only once the climb has gone this much further than the last one; or when the climb is
+    /// stuck, with no new best day for <see cref="Impatience"/> hours and no rewind for <see cref="Respite"/>.
+    /// </summary>
+    private const double LateLead = 1.03;
+
+    private const double Impatience = 1, Respite = 0.5;
+
     private int lastRewindDay;
+    private double lastRewindHours;
 
     /// <summary>The defeats on the current day.</summary>
     public int Setbacks { get; private set; }
 
     /// <summary>Whether the climb has met with so many defeats that a rewind looks better than another try.</summary>
-    public bool IsStalled => Setbacks >= DefeatsBeforeRewind * (Campaign.Day > lastRewindDay ? 1 : Stubbornness);
+    public bool IsStalled => IsLate && Campaign.Day >= lastRewindDay
+        ? Setbacks >= DefeatsBeforeRewind && (LeadsFarEnough || IsImpatient)
+        : Setbacks >= DefeatsBeforeRewind * (Campaign.Day > lastRewindDay ? 1 : Stubbornness);
+
+    private static bool IsLate => Campaign.BestDay > Target.LateDay;
+
+    private bool LeadsFarEnough => Campaign.BestDay >= Math.Ceiling(lastRewindDay * LateLead);
+
+    private bool IsImpatient =>
+        chronicler.Hours - chronicler.Diary.Days[^1].Hours > Impatience && chronicler.Hours - lastRewindHours > Respite;
 
     private Headless Game => hands.Game;
 
-    public void OnRewind() => (Setbacks, lastRewindDay) = (0, Campaign.BestDay);
+    public void OnRewind() => (Setbacks, lastRewindDay, lastRewindHours) = (0, Campaign.BestDay, chronicler.Hours);
 
     /// <summary>From the campaign's scene being asked for to the hub's.</summary>
     public void Play(Func<bool> mustStop)

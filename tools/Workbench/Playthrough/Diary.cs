@@ -25,6 +25,9 @@ public sealed class Diary
 
     public int MostAlive { get; set; }
 
+    /// <summary>The scene in which <see cref="MostAlive"/> were.</summary>
+    public string? MostAliveIn { get; set; }
+
     /// <summary>The stats, skills and spells that were never thought worth a level.</summary>
     public List<string> NeverBought { get; set; } = [];
 

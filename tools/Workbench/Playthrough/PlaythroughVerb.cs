@@ -13,9 +13,10 @@ public static class PlaythroughVerb
         string? diaryFile = arguments.Text("--diary");
         bool verbose = arguments.Flag("--verbose");
         string? keep = arguments.Text("--keep");
+        string? from = arguments.Text("--from");
         arguments.Finish();
 
-        using var game = Headless.Start();
+        using var game = from is null ? Headless.Start() : Headless.StartFrom(from);
         game.KeepIn = keep;
 
         // The game draws its luck from the clock, so a seed is a moment to start at.
@@ -38,7 +39,8 @@ public static class PlaythroughVerb
         }
 
         Console.WriteLine($"Day {Campaign.BestDay} after {chronicler.Hours:F2} hours, {chronicler.Defeats} defeats and "
-            + $"{diary.Rewinds.Count} rewinds. The longest lull was {diary.LongestLull * 60:F0} minutes.");
+            + $"{diary.Rewinds.Count} rewinds. The longest lull was {diary.LongestLull * 60:F0} minutes; at most {diary.MostAlive} "
+            + $"enemies were alive at once, in {diary.MostAliveIn}.");
         if (diaryFile is not null)
             diary.Write(diaryFile);
         return 0;

@@ -1,8 +1,14 @@
+using Ashvale.Workbench.Driver;
+
 namespace Ashvale.Workbench.Playthrough.Errands;
 
 /// <summary>Spends rubies on what lasts, cheapest first: walls, and slots for heroes and spells.</summary>
 public sealed class Keepsakes(Hands hands) : Errand(hands)
 {
+    /// <summary>The price of the next wall on sale, which the player keeps back from the store's weapons; 0 when none is.</summary>
+    public static int SavingFor(Headless game) =>
+        game.Get<WallPopup>().wallUI.Where(card => card.IsAvailable()).Select(card => card.wall.cost).DefaultIfEmpty(0).Min();
+
     public override void Run()
     {
         while (Offers().Where(offer => offer.Price <= Wallet.ruby).OrderBy(offer => offer.Price).FirstOrDefault().Buy is { } buy)

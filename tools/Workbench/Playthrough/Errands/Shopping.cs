@@ -1,7 +1,8 @@
 namespace Ashvale.Workbench.Playthrough.Errands;
 
 /// <summary>
-/// Takes the free rubies, trades keys and fossils for whatever is best value, and replaces a weapon that has fallen behind.
+/// Takes the free rubies, trades keys and fossils for whatever is best value, and replaces a weapon that has fallen behind with
+/// the rubies that the next wall does not call for.
 /// </summary>
 public sealed class Shopping(Hands hands) : Errand(hands)
 {
@@ -65,7 +66,8 @@ public sealed class Shopping(Hands hands) : Errand(hands)
     {
         var offers = Store.Owner.AllBelow<StorePurchase>().ToLookup(offer => PriceOf(offer).Currency);
         return BestValue(offers[Resource.KEY]) ?? BestValue(offers[Resource.FOSSIL])
-            ?? offers[Resource.RUBY].Where(offer => IsAffordable(offer) && IsBetterWeapon(offer)).MaxBy(offer => PriceOf(offer).Total);
+            ?? offers[Resource.RUBY].Where(offer => IsAffordable(offer) && IsBetterWeapon(offer)
+                && PriceOf(offer).Total <= Wallet.ruby - Keepsakes.SavingFor(Game)).MaxBy(offer => PriceOf(offer).Total);
     }
 
     private static StorePurchase? BestValue(IEnumerable<StorePurchase> offers) =>

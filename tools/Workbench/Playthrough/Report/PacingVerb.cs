@@ -24,10 +24,14 @@ public static class PacingVerb
 
         foreach (var diary in diaries.Where(diary => diary.NeverBought.Count > 0))
             Console.WriteLine($"\nSeed {diary.Seed} never bought: {string.Join(", ", diary.NeverBought)}.");
+        if (diaries.Any(diary => diary.MostAliveIn is not null))
+            Console.WriteLine($"\nThe most enemies alive at once were in: {string.Join(", ", diaries.Select(AliveWhere))}.");
         if (plot is not null)
             File.WriteAllText(plot, new PacingPlot(diaries).ToSvg());
         return Target.All.All(target => target.IsMet(diaries)) ? 0 : 1;
     }
+
+    private static string AliveWhere(Diary diary) => $"{diary.MostAliveIn ?? "unknown"} ({diary.MostAlive}, seed {diary.Seed})";
 
     private static string Figure(double value) =>
         double.IsInfinity(value) ? "never" : value.ToString(value < 10 ? "0.##" : value < 25 ? "0.#" : "0");
