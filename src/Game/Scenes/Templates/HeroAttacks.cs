@@ -51,5 +51,5 @@ internal static class HeroAttacks
     });
 
     private static Template Sting(string name, Art art, string color) => new(name, root =>
-        root.With(new Figure(art), new Animator(Bite), new AnimAutoDestroy(), new TargetedEnemySpell { damageColor = Color.Hex(color) }));
+        root.With(new Figure(art) { crowd = true }, new Animator(Bite), new AnimAutoDestroy(), new TargetedEnemySpell { damageColor = Color.Hex(color) }));
 }

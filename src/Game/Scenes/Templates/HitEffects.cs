@@ -53,7 +53,7 @@ public static class HitEffects
         new JumpFallScript { velocity = new(1.6f, 3.6f, 0), acceleration = new(0, -15, 0) }));
 
     public static readonly Template Freeze = new("Freeze", root =>
-        root.With(new Figure("effects/freeze"), new Animator(Crystals), new FosterChild()));
+        root.With(new Figure("effects/freeze") { crowd = true }, new Animator(Crystals), new FosterChild()));
 
     /// <summary>An explosion whose flash hurts within a radius. Make each template once: all who use it share its pool.</summary>
     public static Template Explosion(Art art, float radius, Color damageColor, Sound? sound = null, bool countsAsHit = false) =>
@@ -67,7 +67,8 @@ public static class HitEffects
     private static void Dress(SceneObject root, Art art, AnimationGraph graph, float scale = 1, Sound? sound = null)
     {
         root.With(new Animator(graph), new AnimAutoDestroy());
-        root.Child("Look").With(new Figure(art) { order = 1 }).LocalScale = new(scale);
+        // A late battle shows hundreds at once, all in a few poses of the same clips: each is drawn as one picture, not its layers.
+        root.Child("Look").With(new Figure(art) { order = 1, crowd = true }).LocalScale = new(scale);
         if (sound is not null)
             root.With(new AudioSource { clip = sound }, new AudioSourceOnActivate { volume = 0.6f });
     }
