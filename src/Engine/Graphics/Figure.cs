@@ -15,8 +15,8 @@ public sealed class Figure(Art art) : Drawable
     private List<FigurePart>? handles;
 
     /// <summary>
-    /// One of a crowd, such as an ordinary enemy: when many are in view, their clips step a little more coarsely and each pose is
-    /// drawn from one picture instead of its parts.
+    /// One of a crowd, such as an ordinary enemy or the burst where a shot lands: when many are in view, their clips step a little
+    /// more coarsely and each pose is drawn from one picture instead of its parts.
     /// </summary>
     public bool crowd;
 
