@@ -20,6 +20,9 @@ internal sealed class BroadPhase
 
     public int Count => members.Count;
 
+    /// <summary>Whether the layer meets any; only then are its colliders measured.</summary>
+    public bool IsConnected { get; set; }
+
     public void Clear()
     {
         members.Clear();
@@ -27,7 +30,13 @@ internal sealed class BroadPhase
         sorted = false;
     }
 
-    public void Add(Collider collider) => members.Add(collider);
+    /// <summary>Lists a collider, and measures it while it is at hand if the layer meets another.</summary>
+    public void Add(Collider collider)
+    {
+        members.Add(collider);
+        if (IsConnected)
+            entries.Add(Entry.Of(collider));
+    }
 
     /// <summary>Tells <paramref name="contacts"/> of every overlap between this layer's colliders and another's.</summary>
     public void FindOverlaps(BroadPhase crowd, ContactBook contacts)
@@ -67,11 +76,7 @@ internal sealed class BroadPhase
     private void Measure()
     {
         for (int i = entries.Count; i < members.Count; i++)
-        {
-            var collider = members[i];
-            var shape = collider.WorldShape();
-            entries.Add(new Entry(shape, shape.Bounds, new ContactParty(collider)));
-        }
+            entries.Add(Entry.Of(members[i]));
     }
 
     private void Sort()
@@ -101,5 +106,12 @@ internal sealed class BroadPhase
 
     // What a contact needs of each side is read here, while the collider and its object are at hand: a crowd's contacts
     // outnumber its colliders, and each would otherwise look at both sides again.
-    private readonly record struct Entry(Shape Shape, Rect Bounds, ContactParty Party);
+    private readonly record struct Entry(Shape Shape, Rect Bounds, ContactParty Party)
+    {
+        public static Entry Of(Collider collider)
+        {
+            var shape = collider.WorldShape();
+            return new Entry(shape, shape.Bounds, new ContactParty(collider));
+        }
+    }
 }

@@ -40,8 +40,17 @@ public class SlowManager : Component
         if (appliedSlows.Count == 0)
             return;
 
+        // Most frames end none, and then one pass over the slows is enough.
+        bool anyEnded = false;
         foreach (int id in appliedSlows.Keys)
-            CollectionsMarshal.GetValueRefOrNullRef(appliedSlows, id).elapsed += Clock.GameStep;
+        {
+            ref var slow = ref CollectionsMarshal.GetValueRefOrNullRef(appliedSlows, id);
+            slow.elapsed += Clock.GameStep;
+            anyEnded |= slow.GetDurationLeft() <= 0;
+        }
+
+        if (!anyEnded)
+            return;
         foreach (var (id, slow) in appliedSlows)
         {
             if (slow.GetDurationLeft() <= 0)
