@@ -15,6 +15,9 @@ internal sealed class BroadPhase
 
     // The bounds again in the order of their left edges, so that a search reads them one after another.
     private readonly List<Rect> boundsByLeft = [];
+
+    // And the entries, for the few bounds that overlap.
+    private readonly List<Entry> entriesByLeft = [];
     private bool sorted;
     private float widest;
 
@@ -43,7 +46,7 @@ internal sealed class BroadPhase
     {
         Measure();
         crowd.Sort();
-        var others = CollectionsMarshal.AsSpan(crowd.entries);
+        var others = CollectionsMarshal.AsSpan(crowd.entriesByLeft);
         var otherLefts = CollectionsMarshal.AsSpan(crowd.lefts);
         var otherBounds = CollectionsMarshal.AsSpan(crowd.boundsByLeft);
         var order = CollectionsMarshal.AsSpan(crowd.byLeft);
@@ -55,8 +58,8 @@ internal sealed class BroadPhase
                 if (!bounds.Overlaps(otherBounds[k]))
                     continue;
                 int j = order[k];
-                if ((crowd != this || j > i) && shape.Overlaps(others[j].Shape))
-                    contacts.Touch(party, others[j].Party);
+                if ((crowd != this || j > i) && shape.Overlaps(others[k].Shape))
+                    contacts.Touch(party, others[k].Party);
             }
         }
     }
@@ -100,8 +103,12 @@ internal sealed class BroadPhase
 
         CollectionsMarshal.AsSpan(lefts).Sort(CollectionsMarshal.AsSpan(byLeft));
         boundsByLeft.Clear();
+        entriesByLeft.Clear();
         foreach (int i in CollectionsMarshal.AsSpan(byLeft))
+        {
             boundsByLeft.Add(entries[i].Bounds);
+            entriesByLeft.Add(entries[i]);
+        }
     }
 
     // What a contact needs of each side is read here, while the collider and its object are at hand: a crowd's contacts

@@ -40,6 +40,7 @@ internal sealed class ContactBook
         for (int i = 0; i < contacts.Length; i++)
         {
             FetchAhead(pastKeys, contacts, i);
+            FetchSidesAhead(contacts, i);
             bool lasting = pastKeys.Contains(contacts[i].Key);
             if (!lasting || contacts[i].HeardWhileLasting)
                 Report(contacts[i], lasting ? Phase.Stay : Phase.Enter);
@@ -56,6 +57,17 @@ internal sealed class ContactBook
     {
         if (index + CacheAhead.Distance < contacts.Length)
             keys.FetchSlotOf(contacts[index + CacheAhead.Distance].Key);
+    }
+
+    // A report reads both colliders and the second's object. The first is usually one of a few (a spell, an arrow) and at hand;
+    // the second is one of a crowd. So the second collider is asked for early, and its object once the collider has come.
+    private static void FetchSidesAhead(ReadOnlySpan<Contact> contacts, int index)
+    {
+        int far = index + 2 * CacheAhead.Distance, near = index + CacheAhead.Distance;
+        if (far < contacts.Length && contacts[far].HeardWhileLasting)
+            CacheAhead.Fetch(contacts[far].Second);
+        if (near < contacts.Length && contacts[near].HeardWhileLasting)
+            CacheAhead.Fetch(contacts[near].Second.Owner);
     }
 
     // Both sides hear of a contact that held when its report began, even if the first handler removes one of them.
