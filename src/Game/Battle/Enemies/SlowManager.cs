@@ -18,6 +18,9 @@ public class SlowManager : Component
     public int greatestSlowID = None;
     public int longestSlowID = None;
 
+    // How many slows there are, kept here so that a frame with none does not reach for the table.
+    private int held;
+
     public bool IsFrozen() => greatestSlowID != None && appliedSlows[greatestSlowID].effect.type == SlowEffect.SlowType.Freeze;
 
     public void SetMovementSpeed(float percent) => parent.SetMovementSpeed(percent);
@@ -37,7 +40,7 @@ public class SlowManager : Component
 
     protected override void OnFrame()
     {
-        if (appliedSlows.Count == 0)
+        if (held == 0)
             return;
 
         // Most frames end none, and then one pass over the slows is enough.
@@ -61,6 +64,7 @@ public class SlowManager : Component
     protected override void OnDeactivate()
     {
         appliedSlows.Clear();
+        held = 0;
         slowIDcounter = 0;
         greatestSlowID = longestSlowID = None;
         RemoveIndicator();
@@ -95,12 +99,14 @@ public class SlowManager : Component
     private void OverwriteSlow(int id, SlowEffect effect)
     {
         appliedSlows[id] = new Slow(effect);
+        held = appliedSlows.Count;
         ApplyStatusEffect(effect);
     }
 
     private void EndSlow(int id)
     {
         appliedSlows.Remove(id);
+        held = appliedSlows.Count;
         if (id == longestSlowID)
             longestSlowID = FindNextLongestSlow();
         if (id != greatestSlowID)
