@@ -64,6 +64,11 @@ public sealed class Animator : Component
 
     public float GetFloat(string name) => IndexOf(name) is >= 0 and var index ? parameters[index].Value : 0;
 
+    /// <summary>Where a parameter is kept, or -1; a place holds until the next rewind, since parameters are only added.</summary>
+    internal int PlaceOf(string name) => IndexOf(name);
+
+    internal float ValueAt(int place) => parameters[place].Value;
+
     public void SetLayerWeight(int layer, float weight) => playheads[layer].Weight = weight;
 
     public float GetLayerWeight(int layer) => playheads[layer].Weight;

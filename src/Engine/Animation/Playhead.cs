@@ -10,6 +10,12 @@ internal sealed class Playhead(Animator animator, AnimationLayer layer)
     private float sinceEntered;
     private int nextCue;
 
+    // Where the state's speed parameter is kept, found again only for another state or after a rewind: a crowd's walkers
+    // read their speed every frame.
+    private string? speedName;
+    private int speedPlace;
+    private int speedLife;
+
     public AnimationLayer Layer => layer;
     public AnimationState State { get; private set; } = layer.States[0];
     public float Moment { get; private set; }
@@ -51,7 +57,7 @@ internal sealed class Playhead(Animator animator, AnimationLayer layer)
         {
             var clip = State.Clip;
             bool toCue = nextCue < clip.Cues.Count;
-            float rate = (State.Speed is null ? 1 : animator.GetFloat(State.Speed)) / clip.Seconds;
+            float rate = Speed() / clip.Seconds;
             float stop = toCue ? clip.Cues[nextCue].At : 1;
             float needed = rate > 0 && float.IsFinite(rate) ? (stop - Moment) / rate : float.PositiveInfinity;
             if (needed > seconds || !(toCue || clip.Loops || State.Then is not null))
@@ -76,6 +82,22 @@ internal sealed class Playhead(Animator animator, AnimationLayer layer)
                 (Moment, nextCue) = (0, 0);
             }
         }
+    }
+
+    private float Speed()
+    {
+        if (State.Speed is not { } name)
+            return 1;
+
+        if (!ReferenceEquals(name, speedName) || speedLife != animator.Life)
+        {
+            int place = animator.PlaceOf(name);
+            if (place < 0)
+                return 0;
+            (speedName, speedPlace, speedLife) = (name, place, animator.Life);
+        }
+
+        return animator.ValueAt(speedPlace);
     }
 
     /// <param name="posesPerSecond">When above 0, time is rounded to so many steps a second of each clip, so that a crowd

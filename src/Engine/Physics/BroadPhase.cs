@@ -15,10 +15,16 @@ internal sealed class BroadPhase
 
     // The bounds again in the order of their left edges, so that a search reads them one after another.
     private readonly List<Rect> boundsByLeft = [];
+
+    // And the entries, for the few bounds that overlap.
+    private readonly List<Entry> entriesByLeft = [];
     private bool sorted;
     private float widest;
 
     public int Count => members.Count;
+
+    /// <summary>Whether the layer meets any; only then are its colliders measured.</summary>
+    public bool IsConnected { get; set; }
 
     public void Clear()
     {
@@ -27,14 +33,20 @@ internal sealed class BroadPhase
         sorted = false;
     }
 
-    public void Add(Collider collider) => members.Add(collider);
+    /// <summary>Lists a collider, and measures it while it is at hand if the layer meets another.</summary>
+    public void Add(Collider collider)
+    {
+        members.Add(collider);
+        if (IsConnected)
+            entries.Add(Entry.Of(collider));
+    }
 
     /// <summary>Tells <paramref name="contacts"/> of every overlap between this layer's colliders and another's.</summary>
     public void FindOverlaps(BroadPhase crowd, ContactBook contacts)
     {
         Measure();
         crowd.Sort();
-        var others = CollectionsMarshal.AsSpan(crowd.entries);
+        var others = CollectionsMarshal.AsSpan(crowd.entriesByLeft);
         var otherLefts = CollectionsMarshal.AsSpan(crowd.lefts);
         var otherBounds = CollectionsMarshal.AsSpan(crowd.boundsByLeft);
         var order = CollectionsMarshal.AsSpan(crowd.byLeft);
@@ -46,8 +58,8 @@ internal sealed class BroadPhase
                 if (!bounds.Overlaps(otherBounds[k]))
                     continue;
                 int j = order[k];
-                if ((crowd != this || j > i) && shape.Overlaps(others[j].Shape))
-                    contacts.Touch(party, others[j].Party);
+                if ((crowd != this || j > i) && shape.Overlaps(others[k].Shape))
+                    contacts.Touch(party, others[k].Party);
             }
         }
     }
@@ -67,11 +79,7 @@ internal sealed class BroadPhase
     private void Measure()
     {
         for (int i = entries.Count; i < members.Count; i++)
-        {
-            var collider = members[i];
-            var shape = collider.WorldShape();
-            entries.Add(new Entry(shape, shape.Bounds, new ContactParty(collider)));
-        }
+            entries.Add(Entry.Of(members[i]));
     }
 
     private void Sort()
@@ -95,11 +103,22 @@ internal sealed class BroadPhase
 
         CollectionsMarshal.AsSpan(lefts).Sort(CollectionsMarshal.AsSpan(byLeft));
         boundsByLeft.Clear();
+        entriesByLeft.Clear();
         foreach (int i in CollectionsMarshal.AsSpan(byLeft))
+        {
             boundsByLeft.Add(entries[i].Bounds);
+            entriesByLeft.Add(entries[i]);
+        }
     }
 
     // What a contact needs of each side is read here, while the collider and its object are at hand: a crowd's contacts
     // outnumber its colliders, and each would otherwise look at both sides again.
-    private readonly record struct Entry(Shape Shape, Rect Bounds, ContactParty Party);
+    private readonly record struct Entry(Shape Shape, Rect Bounds, ContactParty Party)
+    {
+        public static Entry Of(Collider collider)
+        {
+            var shape = collider.WorldShape();
+            return new Entry(shape, shape.Bounds, new ContactParty(collider));
+        }
+    }
 }

@@ -21,11 +21,17 @@ internal sealed class ContactBook
     public void Report()
     {
         // A crowd's keys land all over the tables, so each pass asks for the slot of the key a few ahead of the one it looks up.
+        // One pass files this step's keys and looks each up among the last step's, so that a crowd's contacts are read once
+        // for both tables.
         var contacts = CollectionsMarshal.AsSpan(present);
         for (int i = 0; i < contacts.Length; i++)
         {
             FetchAhead(presentKeys, contacts, i);
-            presentKeys.Add(contacts[i].Key);
+            FetchAhead(pastKeys, contacts, i);
+            ref var contact = ref contacts[i];
+            ulong key = contact.Key;
+            presentKeys.Add(key);
+            contact.Lasting = pastKeys.Contains(key);
         }
 
         var ended = CollectionsMarshal.AsSpan(past);
@@ -39,8 +45,8 @@ internal sealed class ContactBook
         // In a crowd most overlaps last, and most receivers have nothing to do while they do.
         for (int i = 0; i < contacts.Length; i++)
         {
-            FetchAhead(pastKeys, contacts, i);
-            bool lasting = pastKeys.Contains(contacts[i].Key);
+            FetchSidesAhead(contacts, i);
+            bool lasting = contacts[i].Lasting;
             if (!lasting || contacts[i].HeardWhileLasting)
                 Report(contacts[i], lasting ? Phase.Stay : Phase.Enter);
         }
@@ -56,6 +62,17 @@ internal sealed class ContactBook
     {
         if (index + CacheAhead.Distance < contacts.Length)
             keys.FetchSlotOf(contacts[index + CacheAhead.Distance].Key);
+    }
+
+    // A report reads both colliders and the second's object. The first is usually one of a few (a spell, an arrow) and at hand;
+    // the second is one of a crowd. So the second collider is asked for early, and its object once the collider has come.
+    private static void FetchSidesAhead(ReadOnlySpan<Contact> contacts, int index)
+    {
+        int far = index + 2 * CacheAhead.Distance, near = index + CacheAhead.Distance;
+        if (far < contacts.Length && contacts[far].HeardWhileLasting)
+            CacheAhead.Fetch(contacts[far].Second);
+        if (near < contacts.Length && contacts[near].HeardWhileLasting)
+            CacheAhead.Fetch(contacts[near].Second.Owner);
     }
 
     // Both sides hear of a contact that held when its report began, even if the first handler removes one of them.
@@ -88,11 +105,14 @@ internal sealed class ContactBook
         }
     }
 
-    private readonly record struct Contact(Collider First, int FirstStamp, Collider Second, int SecondStamp, bool HeardWhileLasting)
+    private record struct Contact(Collider First, int FirstStamp, Collider Second, int SecondStamp, bool HeardWhileLasting)
     {
+        /// <summary>Whether the overlap held in the last step too; known once the step's keys are filed.</summary>
+        public bool Lasting;
+
         // The odd multiplier keeps keys distinct and spreads neighbouring stamps over the hash table; stamps start at 1, so no
         // key is 0.
-        public ulong Key =>
+        public readonly ulong Key =>
             ((ulong)(uint)Math.Min(FirstStamp, SecondStamp) << 32 | (uint)Math.Max(FirstStamp, SecondStamp)) * 0x9E3779B97F4A7C15;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ashvale.Engine.Physics;
 
 /// <summary>Finds overlaps between colliders. No two layers meet until they are connected.</summary>
@@ -13,6 +15,8 @@ public static class PhysicsWorld
     {
         Connections.Clear();
         Contacts.Clear();
+        foreach (var layer in Layers)
+            layer.IsConnected = false;
     });
 
     /// <summary>Lets the colliders of two layers meet, or those of one layer among themselves.</summary>
@@ -21,6 +25,7 @@ public static class PhysicsWorld
         var pair = (Math.Min(layer, otherLayer), Math.Max(layer, otherLayer));
         if (!Connections.Contains(pair))
             Connections.Add(pair);
+        Layers[layer].IsConnected = Layers[otherLayer].IsConnected = true;
     }
 
     internal static int NextStamp() => ++stamps;
@@ -42,8 +47,18 @@ public static class PhysicsWorld
     {
         foreach (var layer in Layers)
             layer.Clear();
-        foreach (var collider in Listed)
+
+        // Each collider and its object are read once a step, here, and the pass asks for both a few colliders ahead: a crowd's
+        // colliders and objects lie all over memory.
+        var listed = CollectionsMarshal.AsSpan(Listed);
+        for (int i = 0; i < listed.Length; i++)
+        {
+            CacheAhead.FetchAhead<Collider>(listed, i + CacheAhead.Distance);
+            if (i + CacheAhead.Distance < listed.Length)
+                CacheAhead.Fetch(listed[i + CacheAhead.Distance].Owner);
+            var collider = listed[i];
             Layers[collider.Owner.Layer].Add(collider);
+        }
 
         foreach (var (first, second) in Connections)
         {

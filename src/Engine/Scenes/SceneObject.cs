@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Ashvale.Engine.Scenes;
@@ -15,6 +16,11 @@ public sealed partial class SceneObject(string name)
     // Components are only ever added, so a pass over the first count of them sees the same ones whatever it adds.
     private Component[] components = [];
     private int componentCount;
+
+    // The kind last found, and what was found. Since components are only ever added, the first of a kind stays the first;
+    // a crowd's enemies are asked for the same kind at every hit, and each look through their components is a wait for memory.
+    private Type? foundKind;
+    private Component? found;
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = Untagged;
@@ -110,10 +116,16 @@ public sealed partial class SceneObject(string name)
 
     public T? Find<T>() where T : class
     {
+        if (foundKind == typeof(T))
+            return Unsafe.As<T>(found);
+
         foreach (var component in Components)
         {
             if (component is T match)
+            {
+                (foundKind, found) = (typeof(T), component);
                 return match;
+            }
         }
 
         return null;

@@ -103,6 +103,22 @@ public class LifecycleTests : EngineTest
         Assert.True(Vector3.Distance(new Vector3(1, 0, 1), child.LocalPosition) < 1e-5);
     }
 
+    [Fact]
+    public void AFindGivesTheFirstOfAKindWhicheverKindWasAskedForBefore()
+    {
+        var first = new Recorder(calls);
+        var holder = new SceneObject("a").With(first, new Recorder(calls));
+        Assert.Null(holder.Find<Engine.Physics.Body>());
+        Assert.Same(first, holder.Find<Recorder>());
+        Assert.Same(first, holder.Find<Component>());
+
+        // A kind that was missing is found once it is added, and the one found before is still first.
+        var body = holder.Add(new Engine.Physics.Body());
+        Assert.Same(body, holder.Find<Engine.Physics.Body>());
+        Assert.Same(first, holder.Find<Recorder>());
+        Assert.Null(holder.Find<Engine.Physics.Collider>());
+    }
+
     private string Heard()
     {
         string heard = string.Join(", ", calls);

@@ -18,6 +18,9 @@ public class SlowManager : Component
     public int greatestSlowID = None;
     public int longestSlowID = None;
 
+    // How many slows there are, kept here so that a frame with none does not reach for the table.
+    private int held;
+
     public bool IsFrozen() => greatestSlowID != None && appliedSlows[greatestSlowID].effect.type == SlowEffect.SlowType.Freeze;
 
     public void SetMovementSpeed(float percent) => parent.SetMovementSpeed(percent);
@@ -37,11 +40,20 @@ public class SlowManager : Component
 
     protected override void OnFrame()
     {
-        if (appliedSlows.Count == 0)
+        if (held == 0)
             return;
 
+        // Most frames end none, and then one pass over the slows is enough.
+        bool anyEnded = false;
         foreach (int id in appliedSlows.Keys)
-            CollectionsMarshal.GetValueRefOrNullRef(appliedSlows, id).elapsed += Clock.GameStep;
+        {
+            ref var slow = ref CollectionsMarshal.GetValueRefOrNullRef(appliedSlows, id);
+            slow.elapsed += Clock.GameStep;
+            anyEnded |= slow.GetDurationLeft() <= 0;
+        }
+
+        if (!anyEnded)
+            return;
         foreach (var (id, slow) in appliedSlows)
         {
             if (slow.GetDurationLeft() <= 0)
@@ -52,6 +64,7 @@ public class SlowManager : Component
     protected override void OnDeactivate()
     {
         appliedSlows.Clear();
+        held = 0;
         slowIDcounter = 0;
         greatestSlowID = longestSlowID = None;
         RemoveIndicator();
@@ -86,12 +99,14 @@ public class SlowManager : Component
     private void OverwriteSlow(int id, SlowEffect effect)
     {
         appliedSlows[id] = new Slow(effect);
+        held = appliedSlows.Count;
         ApplyStatusEffect(effect);
     }
 
     private void EndSlow(int id)
     {
         appliedSlows.Remove(id);
+        held = appliedSlows.Count;
         if (id == longestSlowID)
             longestSlowID = FindNextLongestSlow();
         if (id != greatestSlowID)

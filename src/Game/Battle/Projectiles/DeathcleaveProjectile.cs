@@ -1,7 +1,7 @@
 namespace Ashvale.Game.Battle.Projectiles;
 
 /// <summary>A blade that stops where it kills, spins there cutting at the fire rate, and then flies on.</summary>
-public class DeathcleaveProjectile : Projectile
+public class DeathcleaveProjectile : Projectile, IContactReceiver
 {
     public float deathcleaveRotation;
     public float deathcleavePiercing = 1;
@@ -15,7 +15,7 @@ public class DeathcleaveProjectile : Projectile
     private Metronome cuts;
     private bool tick;
 
-    public override void OnContactStay(Collider other)
+    public void OnContactStay(Collider other)
     {
         if (tick)
             Strike(other);

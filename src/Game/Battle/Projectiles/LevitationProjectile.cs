@@ -1,7 +1,7 @@
 namespace Ashvale.Game.Battle.Projectiles;
 
 /// <summary>A blade that stays for the whole battle, follows the pointer and cuts what it touches at the fire rate.</summary>
-public class LevitationProjectile : Projectile
+public class LevitationProjectile : Projectile, IContactReceiver
 {
     private const float DecelerationInterval = 0.1f;
 
@@ -32,7 +32,7 @@ public class LevitationProjectile : Projectile
             Strike(other);
     }
 
-    public override void OnContactStay(Collider other)
+    public void OnContactStay(Collider other)
     {
         if (tick)
             Strike(other);

@@ -70,9 +70,9 @@ public class Projectile : Component, IContactReceiver
         PooledObject.Despawn(Owner);
     }
 
+    // A plain shot has nothing to do while it passes through an enemy, so it does not hear of each step of it: a horde gives
+    // a piercing volley thousands of lasting overlaps. The blades that cut while they stay hear of them themselves.
     public virtual void OnContactEnter(Collider other) => Strike(other);
-
-    public virtual void OnContactStay(Collider other) { }
 
     protected override void OnWake() => box ??= Get<BoxCollider>();
 

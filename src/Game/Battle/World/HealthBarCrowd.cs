@@ -54,19 +54,15 @@ public sealed class HealthBarCrowd
     /// </summary>
     public void Choose()
     {
-        bool ranking = Clock.Frame % ChoosingFrames == 0;
-        for (int i = 0; i < count; i++)
+        if (Clock.Frame % ChoosingFrames != 0)
         {
-            var bar = bars[i];
-            if (ranking || bar.IsSeen)
-                bar.Place();
+            KeepApart();
+            return;
         }
 
-        if (ranking)
-            Rank();
-        else
-            KeepApart();
-
+        for (int i = 0; i < count; i++)
+            bars[i].Place();
+        Rank();
         for (int i = 0; i < count; i++)
         {
             var bar = bars[i];
@@ -100,19 +96,29 @@ public sealed class HealthBarCrowd
         }
     }
 
-    /// <summary>Between rankings, lets go of a shown bar that its enemy has carried onto a better-ranked one.</summary>
+    /// <summary>
+    /// Between rankings, places and fades the seen bars, and lets go of a shown bar that its enemy has carried onto a
+    /// better-ranked one. Each bar needs only itself and the bars kept before it, so one pass over the crowd does it all.
+    /// </summary>
     private void KeepApart()
     {
         taken.Clear();
         for (int i = 0; i < count; i++)
         {
             var bar = bars[i];
-            if (!bar.chosen)
+            if (!bar.IsSeen)
                 continue;
 
-            bar.chosen = bar.standing || IsFree(bar.Area);
+            bar.Place();
             if (bar.chosen)
-                taken.Add(bar.Area);
+            {
+                bar.chosen = bar.standing || IsFree(bar.Area);
+                if (bar.chosen)
+                    taken.Add(bar.Area);
+            }
+
+            if (bar.IsSeen)
+                bar.Fade(Clock.GameStep);
         }
     }
 
