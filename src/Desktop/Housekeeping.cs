@@ -6,7 +6,7 @@ namespace Ashvale.Desktop;
 /// <summary>Gives memory back to the system after each change of scene, while the curtain hides the pause.</summary>
 internal sealed partial class Housekeeping
 {
-    private const int MmapThreshold = -3, MostArenas = -8;
+    private const int MmapThreshold = -3;
 
     private static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
         && NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "malloc_trim", out _);
@@ -21,7 +21,6 @@ internal sealed partial class Housekeeping
 
         // Left alone, the allocator takes to carving large images from its heaps, and cannot give the holes they leave back.
         _ = SetAllocatorOption(MmapThreshold, 128 * 1024);
-        _ = SetAllocatorOption(MostArenas, 2);
     }
 
     public void AfterFrame()
