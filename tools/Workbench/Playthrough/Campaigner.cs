@@ -34,8 +34,13 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
     private int lastRewindDay;
     private double lastRewindHours;
 
-    /// <summary>The defeats on the current day.</summary>
-    public int Setbacks { get; private set; }
+    private int setbacks, setbackDay;
+
+    /// <summary>
+    /// The defeats on the current day. Idle progress may carry the player past the day of its defeats while it is away, and a day
+    /// it has not yet tried owes it none.
+    /// </summary>
+    public int Setbacks => Campaign.Day == setbackDay ? setbacks : 0;
 
     /// <summary>Whether the climb has met with so many defeats that a rewind looks better than another try.</summary>
     public bool IsStalled => IsLate && Campaign.Day >= lastRewindDay
@@ -51,7 +56,7 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
 
     private Headless Game => hands.Game;
 
-    public void OnRewind() => (Setbacks, lastRewindDay, lastRewindHours) = (0, Campaign.BestDay, chronicler.Hours);
+    public void OnRewind() => (setbacks, lastRewindDay, lastRewindHours) = (0, Campaign.BestDay, chronicler.Hours);
 
     /// <summary>From the campaign's scene being asked for to the hub's.</summary>
     public void Play(Func<bool> mustStop)
@@ -81,7 +86,7 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
         if (Campaign.Day == day)
             return Retreat(battle);
 
-        Setbacks = 0;
+        setbacks = 0;
         chronicler.Remark($"won day {day} with {lowest:P0} of the wall and {DefeatScreenHandler.reviveCount} revives");
         bool goesOn = lowest >= Comfortable && !mustStop();
         if (GameStateHandler.IsState(State.Victory))
@@ -93,7 +98,8 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
 
     private bool Retreat(Battle battle)
     {
-        Setbacks++;
+        setbacks = Setbacks + 1;
+        setbackDay = Campaign.Day;
         chronicler.OnDefeat();
         GoHome(battle);
         return false;

@@ -28,7 +28,7 @@ public sealed class SimulatedPlayer
         adventurer = new Adventurer(hands, chronicler);
         errands =
         [
-            new Greetings(hands), new Goals(hands), new Shopping(hands), new Crates(hands), new Summons(hands), new Runes(hands),
+            new Greetings(hands), new Goals(hands), new Shopping(hands), new Crates(hands, campaigner), new Summons(hands), new Runes(hands),
             new Keepsakes(hands), new Rewinding(hands, chronicler, campaigner), new Skills(hands, chronicler),
             new Upgrades(hands, chronicler), new SpellLoadout(hands),
         ];

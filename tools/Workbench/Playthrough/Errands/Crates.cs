@@ -1,8 +1,13 @@
 namespace Ashvale.Workbench.Playthrough.Errands;
 
-/// <summary>Opens every crate, wields the strongest weapon and sells the weakest to keep a slot free.</summary>
-public sealed class Crates(Hands hands) : Errand(hands)
+/// <summary>
+/// Opens every crate, wields the strongest weapon and sells the weakest to keep a slot free. A boss that has won the day is met
+/// with the next weapon in order of strength, as some weapons do far better against one boss than their numbers say.
+/// </summary>
+public sealed class Crates(Hands hands, Campaigner campaigner) : Errand(hands)
 {
+    private const int DaysPerBoss = 5;
+
     private static WeaponsData Inventory => GameData.weapon.data;
 
     public override void Run()
@@ -14,7 +19,7 @@ public sealed class Crates(Hands hands) : Errand(hands)
         do
         {
             OpenWhatFits();
-            WieldStrongest(tab);
+            Wield(tab);
             SellSpares(tab);
         }
         while (Wallet.crate > 0);
@@ -38,16 +43,18 @@ public sealed class Crates(Hands hands) : Errand(hands)
         Hands.Tap(crate.closeButton);
     }
 
-    private void WieldStrongest(WeaponTab tab)
+    private void Wield(WeaponTab tab)
     {
-        var strongest = tab.weaponList.weaponUI.MaxBy(row => Appraisal.Strength(row.data))!;
-        if (strongest.slot == Inventory.equippedSlot)
+        var byStrength = tab.weaponList.weaponUI.OrderByDescending(row => Appraisal.Strength(row.data)).ToList();
+        bool bossWon = Campaign.Day % DaysPerBoss == 0 && campaigner.Setbacks > 0;
+        var chosen = byStrength[bossWon ? campaigner.Setbacks % byStrength.Count : 0];
+        if (chosen.slot == Inventory.equippedSlot)
             return;
 
         Hands.Open(Shop.Tab.WEAPON);
         if (Inventory.GetEquippedWeapon().ContainsRune())
             new Runes(Hands).EmptySockets();
-        Hands.Tap(strongest);
+        Hands.Tap(chosen);
         Hands.Tap(tab.weaponInfoPanel.equipButton);
     }
 
