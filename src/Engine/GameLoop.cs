@@ -39,10 +39,10 @@ public static class GameLoop
         while (Clock.BeginPhysicsStep())
             StepPhysics();
 
-        Lifecycle.Visit(Hook.Frame);
+        Lifecycle.VisitFrame();
         RoutineRunner.ResumeAfterFrame();
-        Lifecycle.Visit(Hook.Animate);
-        Lifecycle.Visit(Hook.LateFrame);
+        Lifecycle.VisitAnimate();
+        Lifecycle.VisitLateFrame();
         Lifecycle.RunStarts();
         Lifecycle.RunDestruction();
         Canvas.LayOutAll();
@@ -66,7 +66,7 @@ public static class GameLoop
     {
         Lifecycle.RunStarts();
         Body.BeginStep();
-        Lifecycle.Visit(Hook.PhysicsStep);
+        Lifecycle.VisitPhysicsStep();
         Body.MoveAll();
         Lifecycle.RunStarts();
         PhysicsWorld.ReportContacts();

@@ -32,28 +32,14 @@ internal static class Lifecycle
             list.Remove(component);
     }
 
-    public static void Visit(Hook hook)
-    {
-        RunStarts();
-        var list = Lists[(int)hook];
-        switch (hook)
-        {
-            case Hook.PhysicsStep:
-                list.Visit<PhysicsStepping>();
-                break;
-            case Hook.Frame:
-                list.Visit<Framing>();
-                break;
-            case Hook.Animate:
-                list.Visit<Animating>();
-                break;
-            case Hook.LateFrame:
-                list.Visit<LateFraming>();
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(hook), hook, "only the per-frame hooks are visited so");
-        }
-    }
+    // Each starts whoever is due, then visits every component that has its own hook of that name.
+    public static void VisitPhysicsStep() => Visit<PhysicsStepping>(Hook.PhysicsStep);
+
+    public static void VisitFrame() => Visit<Framing>(Hook.Frame);
+
+    public static void VisitAnimate() => Visit<Animating>(Hook.Animate);
+
+    public static void VisitLateFrame() => Visit<LateFraming>(Hook.LateFrame);
 
     public static void ReportFocus(bool focused)
     {
@@ -80,6 +66,14 @@ internal static class Lifecycle
         while (PendingDestruction.TryDequeue(out var sceneObject))
             sceneObject.DestroyNow();
         Lists[(int)Hook.Focus].CloseGaps();
+    }
+
+    /// <summary>Each step names its own visitor, so that the visit is compiled for it and calls the hook directly.</summary>
+    private static void Visit<TStep>(Hook hook)
+        where TStep : struct, IStep
+    {
+        RunStarts();
+        Lists[(int)hook].Visit<TStep>();
     }
 
     private static HookList[] ListsOf(Type type)
