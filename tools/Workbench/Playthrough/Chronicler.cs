@@ -32,7 +32,7 @@ public sealed class Chronicler(Headless game, Diary diary, TextWriter output, bo
     /// <summary>Takes note of how far the game has come.</summary>
     public void Observe()
     {
-        diary.LongestLull = Math.Max(diary.LongestLull, Hours - lastNews);
+        EndLull();
         if (Finds > finds)
             (finds, lastNews) = (Finds, Hours);
         while (diary.Days.Count < Campaign.BestDay)
@@ -55,8 +55,8 @@ public sealed class Chronicler(Headless game, Diary diary, TextWriter output, bo
 
     public void OnRewind(int day, long elixir)
     {
+        EndLull();
         diary.Rewinds.Add(new Diary.Rewind(day, Campaign.BestDay, Hours));
-        diary.LongestLull = Math.Max(diary.LongestLull, Hours - lastNews);
         lastNews = Hours;
         Say($"rewind {diary.Rewinds.Count} on day {day}, for {elixir} elixir");
     }
@@ -96,6 +96,15 @@ public sealed class Chronicler(Headless game, Diary diary, TextWriter output, bo
     }
 
     private static string NameOf(Enum id) => $"{id.GetType().Name.ToLowerInvariant()} {id}";
+
+    /// <summary>Counts the time since the last news as a lull of the days that the diary has reached so far.</summary>
+    private void EndLull()
+    {
+        if (diary.Days.Count <= Report.Target.LateDay)
+            diary.LongestLull = Math.Max(diary.LongestLull, Hours - lastNews);
+        else
+            diary.LongestLateLull = Math.Max(diary.LongestLateLull, Hours - lastNews);
+    }
 
     private void Arrive(int day)
     {

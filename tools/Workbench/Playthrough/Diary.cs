@@ -13,8 +13,14 @@ public sealed class Diary
     public List<Rewind> Rewinds { get; init; } = [];
     public List<Expedition> Expeditions { get; init; } = [];
 
-    /// <summary>The longest time without a new best day, a rewind, or a new weapon, hero, skill or spell.</summary>
+    /// <summary>
+    /// The longest time without a new best day, a rewind, or a new weapon, hero, skill or spell, while the best day was at most
+    /// <see cref="Report.Target.LateDay"/>; past it, a wall is measured by how far each rewind leads.
+    /// </summary>
     public double LongestLull { get; set; }
+
+    /// <summary>The same, once the best day was past <see cref="Report.Target.LateDay"/>.</summary>
+    public double LongestLateLull { get; set; }
 
     /// <summary>The hours from the start to the end of the playthrough.</summary>
     public double HoursPlayed { get; set; }

@@ -38,8 +38,9 @@ public static class PlaythroughVerb
             return 1;
         }
 
+        double lull = Math.Max(diary.LongestLull, diary.LongestLateLull);
         Console.WriteLine($"Day {Campaign.BestDay} after {chronicler.Hours:F2} hours, {chronicler.Defeats} defeats and "
-            + $"{diary.Rewinds.Count} rewinds. The longest lull was {diary.LongestLull * 60:F0} minutes; at most {diary.MostAlive} "
+            + $"{diary.Rewinds.Count} rewinds. The longest lull was {lull * 60:F0} minutes; at most {diary.MostAlive} "
             + $"enemies were alive at once, in {diary.MostAliveIn}.");
         if (diaryFile is not null)
             diary.Write(diaryFile);
