@@ -68,28 +68,32 @@ public sealed class Painter
         if (cutout.At(scale) is not { } raster)
             return;
 
-        Draw(raster.Image, raster.Area, raster.ToArt * matrix, raster.NeedsAdding ? tint with { Additive = true } : tint);
+        Draw(raster.Image, raster.Area, raster.Shown, raster.ToArt * matrix, raster.NeedsAdding ? tint with { Additive = true } : tint);
         if (IsDrawingWorld && !raster.WasOfferedToAtlas)
             RasterCache.Atlas.Offer(raster);
     }
 
-    /// <summary>Draws an area of an image; the matrix starts from the image's own pixels.</summary>
-    internal void Draw(SKImage image, SKRect area, in Matrix3x2 matrix, in Tint tint)
+    /// <summary>
+    /// Draws an area of an image; the matrix starts from the area's own pixels. Only the part of it that is <paramref name="shown"/>
+    /// is filled, for what lies outside is fully transparent: a software renderer pays for every pixel of a quad, seen or not.
+    /// </summary>
+    internal void Draw(SKImage image, SKRect area, SKRect shown, in Matrix3x2 matrix, in Tint tint)
     {
         if (tint != imageTint)
             ApplyTint(tint);
-        if (SnapsToPixels && IsPixelForPixel(matrix))
-        {
-            SetMatrix(matrix with { M31 = MathF.Round(matrix.M31), M32 = MathF.Round(matrix.M32) });
-            Canvas.DrawImage(image, area, SKRect.Create(area.Size), Sharp, imagePaint);
-        }
-        else
-        {
-            SetMatrix(matrix);
-            Canvas.DrawImage(image, area, SKRect.Create(area.Size), Smooth, imagePaint);
-        }
+        bool sharp = SnapsToPixels && IsPixelForPixel(matrix);
+        SetMatrix(sharp ? matrix with { M31 = MathF.Round(matrix.M31), M32 = MathF.Round(matrix.M32) } : matrix);
 
-        Trace?.Add((area.Size, Canvas.TotalMatrix));
+        // A smooth image blends each pixel with its neighbours, so a ring of transparent ones around what shows is drawn too.
+        if (!sharp)
+            shown = SKRect.Intersect(SKRect.Inflate(shown, 1, 1), area);
+        if (shown.Width <= 0 || shown.Height <= 0)
+            return;
+
+        // The same pixels of the image land where they would with the whole area drawn.
+        var place = SKRect.Create(shown.Left - area.Left, shown.Top - area.Top, shown.Width, shown.Height);
+        Canvas.DrawImage(image, shown, place, sharp ? Sharp : Smooth, imagePaint);
+        Trace?.Add((shown.Size, Canvas.TotalMatrix.PreConcat(SKMatrix.CreateTranslation(place.Left, place.Top))));
     }
 
     /// <summary>Whether a matrix maps pixels one to one, turned at most by a mirror.</summary>

@@ -60,7 +60,7 @@ internal static class PosedFigures
         if (posed is null || texture is null || posed.Area.IsEmpty)
             return Outcome.FromParts;
 
-        painter.Draw(texture, posed.Area, posed.ToArt * matrix, tint);
+        painter.Draw(texture, posed.Area, posed.Shown, posed.ToArt * matrix, tint);
         return Outcome.Drawn;
     }
 
@@ -135,36 +135,48 @@ internal static class PosedFigures
     {
         posed = Posed.FromParts;
         float scale = request.Scale;
-        var low = new Vector2(float.MaxValue);
-        var high = new Vector2(float.MinValue);
+        Bounds whole = new(), shown = new();
         foreach (var (cutout, matrix, _) in request.Parts)
         {
             if (cutout.SharpAt(ScaleOf(matrix) * scale) is not { } raster)
                 return false;
 
-            var toArt = raster.ToArt * matrix;
-            foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(raster.Area.Width, 0), new(0, raster.Area.Height), new(raster.Area.Width, raster.Area.Height)])
-            {
-                var point = Vector2.Transform(corner, toArt);
-                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
-            }
+            var partToArt = raster.ToArt * matrix;
+            whole.Add(SKRect.Create(raster.Area.Size), partToArt);
+            // A part is drawn smoothly, so what it leaves on the texture may reach a pixel beyond what it shows.
+            if (!raster.Visible.IsEmpty)
+                shown.Add(SKRect.Inflate(raster.Visible, 1, 1), partToArt);
         }
 
+        var (low, high) = (whole.Low, whole.High);
         int width = (int)MathF.Ceiling((high.X - low.X) * scale) + 2, height = (int)MathF.Ceiling((high.Y - low.Y) * scale) + 2;
         if (Math.Max(width, height) > LargestSide * Screen.Scale)
             return true;
-        if (Shelves.Reserve(width + Gap, height + Gap) is not { } place)
+
+        // The pose's pixels as if all of it were kept, and of them the rectangle that can hold anything but transparency.
+        var inPose = new SKRectI(
+            Math.Max(0, (int)MathF.Floor(1 + (shown.Low.X - low.X) * scale)), Math.Max(0, (int)MathF.Floor(1 + (high.Y - shown.High.Y) * scale)),
+            Math.Min(width, (int)MathF.Ceiling(1 + (shown.High.X - low.X) * scale)), Math.Min(height, (int)MathF.Ceiling(1 + (high.Y - shown.Low.Y) * scale)));
+        var toArt = new Matrix3x2(1 / scale, 0, 0, -1 / scale, low.X - 1 / scale, high.Y + 1 / scale);
+        if (inPose.Width <= 0 || inPose.Height <= 0)
+        {
+            posed = new Posed(SKRect.Create(width, height), SKRect.Empty, toArt);
+            return true;
+        }
+
+        // Only that rectangle is kept, with a ring of clear pixels for smooth drawing; the rest would lie beyond its place.
+        if (Shelves.Reserve(inPose.Width + 2 + Gap, inPose.Height + 2 + Gap) is not { } place)
         {
             posed = null;
             return true;
         }
 
-        var toTexture = new Matrix3x2(scale, 0, 0, -scale, place.X + 1 - low.X * scale, place.Y + 1 + high.Y * scale);
+        var area = SKRect.Create(place.X + 1 - inPose.Left, place.Y + 1 - inPose.Top, width, height);
+        var toTexture = new Matrix3x2(scale, 0, 0, -scale, area.Left + 1 - low.X * scale, area.Top + 1 + high.Y * scale);
         foreach (var (cutout, matrix, color) in request.Parts)
             Painter.Draw(cutout, matrix * toTexture, new Tint(color));
 
-        posed = new Posed(SKRect.Create(place.X, place.Y, width, height),
-            new Matrix3x2(1 / scale, 0, 0, -1 / scale, low.X - 1 / scale, high.Y + 1 / scale));
+        posed = new Posed(area, SKRect.Create(place.X + 1, place.Y + 1, inPose.Width, inPose.Height), toArt);
         return true;
     }
 
@@ -195,10 +207,28 @@ internal static class PosedFigures
     /// <summary>What a pose is made of, back to front, in the space of the figure's art.</summary>
     public sealed record Request(float Scale, List<(Cutout Cutout, Matrix3x2 Matrix, Color Color)> Parts);
 
-    /// <summary>Where a pose lies in the texture, and the matrix from its pixels to the figure's art.</summary>
-    private sealed record Posed(SKRect Area, Matrix3x2 ToArt)
+    /// <summary>
+    /// Where a pose lies in the texture, as if the whole of it were kept; the part of that which is kept and may show; and the
+    /// matrix from the pixels of the whole to the figure's art.
+    /// </summary>
+    private sealed record Posed(SKRect Area, SKRect Shown, Matrix3x2 ToArt)
     {
         /// <summary>A pose too large for the texture.</summary>
-        public static readonly Posed FromParts = new(SKRect.Empty, Matrix3x2.Identity);
+        public static readonly Posed FromParts = new(SKRect.Empty, SKRect.Empty, Matrix3x2.Identity);
+    }
+
+    /// <summary>The least and the most of the corners of rectangles carried into the art's space.</summary>
+    private struct Bounds()
+    {
+        public Vector2 Low = new(float.MaxValue), High = new(float.MinValue);
+
+        public void Add(SKRect rect, in Matrix3x2 matrix)
+        {
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(rect.Left, rect.Top), new(rect.Right, rect.Top), new(rect.Left, rect.Bottom), new(rect.Right, rect.Bottom)])
+            {
+                var point = Vector2.Transform(corner, matrix);
+                (Low, High) = (Vector2.Min(Low, point), Vector2.Max(High, point));
+            }
+        }
     }
 }

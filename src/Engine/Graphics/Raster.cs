@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ashvale.Engine.Graphics;
@@ -10,6 +11,12 @@ internal sealed class Raster(Cutout owner, SKImage image, float scale, float scr
 
     /// <summary>Where it lies in <see cref="Image"/>.</summary>
     public SKRect Area { get; private set; } = SKRect.Create(image.Width, image.Height);
+
+    /// <summary>The part of <see cref="Area"/> that is not fully transparent, in the area's own pixels.</summary>
+    public SKRectI Visible { get; } = VisibleBounds(image);
+
+    /// <summary>Where its visible part lies in <see cref="Image"/>.</summary>
+    public SKRect Shown => SKRect.Create(Area.Left + Visible.Left, Area.Top + Visible.Top, Visible.Width, Visible.Height);
 
     /// <summary>Light in the atlas has lost its alpha, so that ordinary blending adds it and it needs no batch of its own.</summary>
     public bool NeedsAdding { get; private set; } = owner.IsLight;
@@ -54,5 +61,31 @@ internal sealed class Raster(Cutout owner, SKImage image, float scale, float scr
     {
         Forget();
         Image.Dispose();
+    }
+
+    /// <summary>
+    /// The smallest rectangle that holds every pixel of an image that is not fully transparent; the whole image if its pixels
+    /// cannot be read. Premultiplied, such a pixel is all zeros.
+    /// </summary>
+    internal static SKRectI VisibleBounds(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap is null || pixmap.BytesPerPixel != sizeof(uint))
+            return SKRectI.Create(image.Width, image.Height);
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        int stride = pixmap.RowBytes / sizeof(uint);
+        int left = image.Width, right = 0, top = image.Height, bottom = 0;
+        for (int y = 0; y < image.Height; y++)
+        {
+            var row = pixels.Slice(y * stride, image.Width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+
+        return right > left ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
     }
 }
