@@ -25,8 +25,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Window => surface.Window;
 
-    /// <summary>Opens the window. Unless it is <paramref name="paced"/>, frames do not wait for the display.</summary>
-    public static GameWindow Open(bool paced = true)
+    /// <summary>
+    /// Opens the window. Unless it is <paramref name="paced"/>, frames do not wait for the display. The game draws on the CPU where
+    /// OpenGL would too, unless told to draw through OpenGL <paramref name="evenInSoftware"/>, as the bench does to compare the two.
+    /// </summary>
+    public static GameWindow Open(bool paced = true, bool evenInSoftware = false)
     {
         SDL_SetAppMetadata("Ashvale", DesktopDevice.GameVersion, "ashvale");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -41,9 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("there is no display to open a window on");
 
-        if (GlSurface.TryOpen(paced) is { } gl)
+        if (GlSurface.TryOpen(paced, evenInSoftware, out string whyNot) is { } gl)
             return new GameWindow(gl);
-        Log.Write($"Drawing without OpenGL: {SDL_GetError()}");
+        Log.Write($"Drawing on the CPU: {whyNot}");
         return new GameWindow(CpuSurface.Open());
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ashvale.Desktop;
@@ -8,6 +9,7 @@ internal sealed unsafe class GlSurface : WindowSurface
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const long ScratchBudgetBytes = 16 * 1024 * 1024;
+    private const uint GlRenderer = 0x1F01;
 
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
@@ -22,9 +24,22 @@ internal sealed unsafe class GlSurface : WindowSurface
         skia.SetResourceCacheLimit(ScratchBudgetBytes);
     }
 
-    /// <summary>Gives nothing where OpenGL is missing or too old.</summary>
-    public static GlSurface? TryOpen(bool paced)
+    /// <summary>The names that drivers which draw on the CPU give themselves.</summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "gdi generic"];
+
+    /// <summary>
+    /// Gives nothing, and says why, where OpenGL is missing or too old, or, unless <paramref name="evenInSoftware"/>, where it too
+    /// draws on the CPU: there the game's own drawing on the CPU is as quick and needs far less memory.
+    /// </summary>
+    public static GlSurface? TryOpen(bool paced, bool evenInSoftware, out string whyNot)
     {
+        // Asking the driver would load its code generator, which stays in memory.
+        if (!evenInSoftware && OperatingSystem.IsLinux() && !HasGraphicsDevice())
+        {
+            whyNot = "there is no graphics device";
+            return null;
+        }
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         // Unless it is asked for a core profile, macOS gives OpenGL 2.1.
@@ -36,10 +51,15 @@ internal sealed unsafe class GlSurface : WindowSurface
         }
 
         var window = CreateWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is null)
-            return null;
+        var gl = window is null ? null : SDL_GL_CreateContext(window);
+        whyNot = SDL_GetError() ?? "";
+        if (gl is not null && !evenInSoftware && RendererName() is { } renderer && IsSoftware(renderer))
+        {
+            whyNot = $"OpenGL draws on the CPU here too ({renderer})";
+            SDL_GL_DestroyContext(gl);
+            gl = null;
+        }
 
-        var gl = SDL_GL_CreateContext(window);
         if (gl is not null)
         {
             SDL_GL_SetSwapInterval(paced ? 1 : 0);
@@ -49,11 +69,27 @@ internal sealed unsafe class GlSurface : WindowSurface
                 name => name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name));
             if (functions is not null && GRContext.CreateGl(functions) is { } skia)
                 return new GlSurface(window, gl, skia);
+            whyNot = "the drawing library cannot use this OpenGL";
             SDL_GL_DestroyContext(gl);
         }
 
         SDL_DestroyWindow(window);
         return null;
+    }
+
+    /// <summary>Whether Linux shows a device that OpenGL could draw with: every driver of a graphics card works through one.</summary>
+    private static bool HasGraphicsDevice() =>
+        (Directory.Exists("/dev/dri") && Directory.EnumerateFileSystemEntries("/dev/dri").Any())
+        || File.Exists("/dev/nvidia0") || File.Exists("/dev/dxg");
+
+    private static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(software => renderer.Contains(software, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The driver's name for itself, of the context that is current.</summary>
+    private static string? RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
     }
 
     public override SKCanvas? BeginFrame(int width, int height)

@@ -10,7 +10,7 @@ using Ashvale.Workbench.Reliability;
 [
     ("check", "", CheckVerb.Run),
     ("bundle", "APP", BundleVerb.Run),
-    ("bench", "[BATTLE] [--frames N] [--window]", BenchVerb.Run),
+    ("bench", "[BATTLE] [--frames N] [--window [--opengl]]", BenchVerb.Run),
     ("soak", "[--minutes N]", SoakVerb.Run),
     ("weapons", "[--seeds N]", WeaponsVerb.Run),
     ("heroes", "[--seeds N] [--level L]", HeroesVerb.Run),

@@ -12,11 +12,14 @@ public sealed class Painter
     /// <summary>So far from one to one a scale may be that an image as wide as the window still lands within a pixel.</summary>
     private const float PixelForPixel = 1f / 4096;
 
-    // It works on premultiplied colour as it comes, which a colour matrix would first have to divide out.
+    // It works on premultiplied colour as it comes, which a colour matrix would first have to divide out. On the CPU a program of
+    // our own runs far slower than the drawing library's blends, so there a tint is a blend with the colour that multiplies, and
+    // the colour that it adds is a second drawing of the image in that colour alone, added to what lies below.
+    private const int OnCpu = 1 << 30, Adds = 1 << 29;
     private static readonly SKRuntimeEffect TintEffect = SKRuntimeEffect.CreateColorFilter(
         "uniform half3 times, plus; half4 main(half4 c) { return half4(min(c.rgb * times + plus * c.a, max(c.rgb, c.a)), c.a); }", out _);
 
-    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint imagePaint = new(), lightPaint = new() { BlendMode = SKBlendMode.Plus };
     private readonly SKPaint shapePaint = new() { IsAntialias = true };
     private readonly Dictionary<int, SKColorFilter> filters = [];
     private Tint imageTint = Tint.None;
@@ -29,6 +32,9 @@ public sealed class Painter
     internal List<(SKSize Size, SKMatrix Place)>? Trace { get; set; }
 
     internal bool IsDrawingWorld { get; set; }
+
+    /// <summary>Whether what it draws on is opaque, as a frame is; a texture of poses is not.</summary>
+    internal bool IsOverOpaque { get; init; } = true;
 
     /// <summary>
     /// Whether an image drawn at its own size is laid on whole pixels. Most of a crowd is, and then needs no blending of neighbouring
@@ -93,6 +99,8 @@ public sealed class Painter
         // The same pixels of the image land where they would with the whole area drawn.
         var place = SKRect.Create(shown.Left - area.Left, shown.Top - area.Top, shown.Width, shown.Height);
         Canvas.DrawImage(image, shown, place, sharp ? Sharp : Smooth, imagePaint);
+        if (lightPaint.ColorFilter is not null)
+            Canvas.DrawImage(image, shown, place, sharp ? Sharp : Smooth, lightPaint);
         Trace?.Add((shown.Size, Canvas.TotalMatrix.PreConcat(SKMatrix.CreateTranslation(place.Left, place.Top))));
     }
 
@@ -106,13 +114,27 @@ public sealed class Painter
     private static int Levels(Color color, float weight) =>
         Level(color.R * weight) | Level(color.G * weight) << 5 | Level(color.B * weight) << 10;
 
+    /// <summary>
+    /// Sets the paints for a tint. On the CPU, over an opaque frame, the colour that it adds is laid on in a pass of its own. That
+    /// gives what the program gives, but at the soft edge of a light image, where the program keeps the colour within the edge's
+    /// coverage and the added pass may be brighter by a few levels.
+    /// </summary>
     private void ApplyTint(in Tint tint)
     {
         imageTint = tint;
-        imagePaint.Color = Color.White.WithAlpha(tint.Color.A).ToArgb();
+        imagePaint.Color = lightPaint.Color = Color.White.WithAlpha(tint.Color.A).ToArgb();
         imagePaint.BlendMode = tint.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        int key = Levels(tint.Color, 1) | Levels(tint.Blend, tint.Blend.A) << 15;
-        imagePaint.ColorFilter = key == Levels(Color.White, 1) ? null : FilterFor(key);
+        int times = Levels(tint.Color, 1), plus = Levels(tint.Blend, tint.Blend.A), none = Levels(Color.White, 1);
+        if (Canvas.Context is null && (plus == 0 || IsOverOpaque))
+        {
+            imagePaint.ColorFilter = times == none ? null : FilterFor(times | OnCpu);
+            lightPaint.ColorFilter = plus == 0 ? null : FilterFor(plus | OnCpu | Adds);
+        }
+        else
+        {
+            imagePaint.ColorFilter = times == none && plus == 0 ? null : FilterFor(times | plus << 15);
+            lightPaint.ColorFilter = null;
+        }
     }
 
     // Tints are rounded to a few levels, so that a fading flash reuses its filters.
@@ -128,10 +150,17 @@ public sealed class Painter
             filters.Clear();
         }
 
+        if ((key & OnCpu) != 0)
+            return filters[key] = SKColorFilter.CreateBlendMode(Bytes(key), (key & Adds) != 0 ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
+
         using var uniforms = new SKRuntimeEffectUniforms(TintEffect) { ["times"] = Channels(key), ["plus"] = Channels(key >> 15) };
         return filters[key] = TintEffect.ToColorFilter(uniforms);
 
         static float[] Channels(int levels) =>
             [(levels & 31) / FilterLevels, (levels >> 5 & 31) / FilterLevels, (levels >> 10 & 31) / FilterLevels];
+
+        static SKColor Bytes(int levels) => new(Byte(levels), Byte(levels >> 5), Byte(levels >> 10));
+
+        static byte Byte(int level) => (byte)((level & 31) * 255 / (int)FilterLevels);
     }
 }

@@ -29,7 +29,7 @@ internal static class PosedFigures
     private static readonly Dictionary<Key, Posed?> Poses = [];
     private static readonly List<(Key Key, Request Request)> Asked = [];
     private static readonly Shelves Shelves = new();
-    private static readonly Painter Painter = new();
+    private static readonly Painter Painter = new() { IsOverOpaque = false };
     private static SKSurface? surface;
     private static SKImage? texture;
     private static int crowdInView, crowdLastFrame;

@@ -5,7 +5,7 @@ public static class BenchVerb
 {
     public static int Run(Arguments arguments)
     {
-        bool inWindow = arguments.Flag("--window");
+        bool inWindow = arguments.Flag("--window"), throughOpenGl = arguments.Flag("--opengl");
         int frames = Math.Max(100, arguments.Number("--frames", 3600));
         string name = arguments.Word("BATTLE", absent: "");
         arguments.Finish();
@@ -20,7 +20,7 @@ public static class BenchVerb
         var board = new Scoreboard();
         if (inWindow)
         {
-            WindowBench.Run(board, name == "" ? null : battles[0]);
+            WindowBench.Run(board, name == "" ? null : battles[0], throughOpenGl);
         }
         else
         {

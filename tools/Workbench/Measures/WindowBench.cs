@@ -12,12 +12,15 @@ public static class WindowBench
     /// <summary>As many as the late battle drew when each enemy was drawn limb by limb: the yardstick for a shorter draw list.</summary>
     private const int FixedSprites = 7420;
 
-    /// <summary>Takes every measure, or only that of drawing when a battle is named.</summary>
-    public static void Run(Scoreboard board, BenchBattle? only)
+    /// <summary>
+    /// Takes every measure, or only that of drawing when a battle is named. The window draws as the game's would, or
+    /// <paramref name="throughOpenGl"/> even where OpenGL draws on the CPU.
+    /// </summary>
+    public static void Run(Scoreboard board, BenchBattle? only, bool throughOpenGl)
     {
         if (only is null)
             TimeStartUp(board);
-        using var window = GameWindow.Open(paced: false);
+        using var window = GameWindow.Open(paced: false, evenInSoftware: throughOpenGl);
         Preloader.Start().Wait();
         if (only is null)
             new TourBench(board, window).Run();
