@@ -24,7 +24,21 @@ public sealed class Painter
     private readonly Dictionary<int, SKColorFilter> filters = [];
     private Tint imageTint = Tint.None;
 
-    internal SKCanvas Canvas { get; set; } = null!;
+    private SKCanvas canvas = null!;
+    private bool onCpu, tintIsStale;
+
+    internal SKCanvas Canvas
+    {
+        get => canvas;
+        set
+        {
+            canvas = value;
+            // A tint's paints differ on the CPU, so moving between the two makes them again.
+            bool wasOnCpu = onCpu;
+            onCpu = value.Context is null;
+            tintIsStale |= onCpu != wasOnCpu;
+        }
+    }
 
     /// <summary>
     /// When set, takes note of the size and place of every image, bar and floating text, for the benchmark to compare against.
@@ -85,7 +99,7 @@ public sealed class Painter
     /// </summary>
     internal void Draw(SKImage image, SKRect area, SKRect shown, in Matrix3x2 matrix, in Tint tint)
     {
-        if (tint != imageTint)
+        if (tint != imageTint || tintIsStale)
             ApplyTint(tint);
         bool sharp = SnapsToPixels && IsPixelForPixel(matrix);
         SetMatrix(sharp ? matrix with { M31 = MathF.Round(matrix.M31), M32 = MathF.Round(matrix.M32) } : matrix);
@@ -121,11 +135,11 @@ public sealed class Painter
     /// </summary>
     private void ApplyTint(in Tint tint)
     {
-        imageTint = tint;
+        (imageTint, tintIsStale) = (tint, false);
         imagePaint.Color = lightPaint.Color = Color.White.WithAlpha(tint.Color.A).ToArgb();
         imagePaint.BlendMode = tint.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         int times = Levels(tint.Color, 1), plus = Levels(tint.Blend, tint.Blend.A), none = Levels(Color.White, 1);
-        if (Canvas.Context is null && (plus == 0 || IsOverOpaque))
+        if (onCpu && (plus == 0 || IsOverOpaque))
         {
             imagePaint.ColorFilter = times == none ? null : FilterFor(times | OnCpu);
             lightPaint.ColorFilter = plus == 0 ? null : FilterFor(plus | OnCpu | Adds);
