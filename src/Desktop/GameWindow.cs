@@ -65,7 +65,7 @@ public sealed unsafe class GameWindow : IDisposable
             // A display that paces the frames leaves nothing to sleep; a late frame is not made up for.
             due += TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);
             if (due - watch.Elapsed is { Ticks: > 0 } spare)
-                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+                surface.Rest(spare);
             else
                 due = watch.Elapsed;
         }

@@ -12,6 +12,9 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
     public abstract void Present();
 
+    /// <summary>Waits out what is left of a frame.</summary>
+    public virtual void Rest(TimeSpan spare) => SDL_DelayNS((ulong)spare.TotalNanoseconds);
+
     public virtual void Dispose() => SDL_DestroyWindow(window);
 
     protected static SDL_Window* CreateWindow(SDL_WindowFlags flags = 0) => SDL_CreateWindow(

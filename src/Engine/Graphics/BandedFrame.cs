@@ -4,7 +4,8 @@ namespace Ashvale.Engine.Graphics;
 
 /// <summary>
 /// A frame drawn on the CPU by several cores at once. It is recorded as it is drawn, then played back in bands of rows side by
-/// side, each band on its own rows of the same pixels and skipping what lies outside them.
+/// side, each band on its own rows of the same pixels and skipping what lies outside them. The playback runs while the caller
+/// goes on to the next frame; the pixels hold the frame once <see cref="AwaitPlayback"/> says so.
 /// </summary>
 internal sealed class BandedFrame : IDisposable
 {
@@ -12,6 +13,7 @@ internal sealed class BandedFrame : IDisposable
     private readonly SKSurface[] bands;
     private readonly SKRect bounds;
     private bool recording;
+    private Task? playing;
 
     /// <summary>Over pixels that the caller owns and keeps for as long as the frame lives; null where the pixels cannot be drawn on.</summary>
     public static BandedFrame? Over(SKImageInfo info, nint pixels, int rowBytes, int bandCount)
@@ -45,17 +47,52 @@ internal sealed class BandedFrame : IDisposable
         return recorder.BeginRecording(bounds);
     }
 
+    /// <summary>Starts playing the frame back onto the pixels, once the frame before it is on them.</summary>
     public void Finish()
     {
         if (!recording)
             return;
         recording = false;
-        using var frame = recorder.EndRecording();
-        Parallel.For(0, bands.Length, band => bands[band].Canvas.DrawPicture(frame));
+        var frame = recorder.EndRecording();
+        AwaitPlayback();
+        playing = Task.Run(() =>
+        {
+            using (frame)
+                Parallel.For(0, bands.Length, band => bands[band].Canvas.DrawPicture(frame));
+        });
+    }
+
+    /// <summary>Waits until the pixels hold the last frame finished, for at most <paramref name="longest"/>.</summary>
+    /// <returns>Whether they do.</returns>
+    public bool AwaitPlayback(TimeSpan? longest = null)
+    {
+        if (playing is null)
+            return true;
+        bool played;
+        try
+        {
+            played = playing.Wait(longest ?? Timeout.InfiniteTimeSpan);
+        }
+        catch (AggregateException)
+        {
+            played = true;
+        }
+
+        if (!played)
+            return false;
+
+        // A failure in the playback surfaces here, as it would have where the frame was finished.
+        var last = playing;
+        playing = null;
+        last.GetAwaiter().GetResult();
+        return true;
     }
 
     public void Dispose()
     {
+        // Whoever still wants the frame awaits it first; here it only must not draw on pixels that are gone.
+        if (playing is not null)
+            ((IAsyncResult)playing).AsyncWaitHandle.WaitOne();
         foreach (var band in bands)
             band.Dispose();
         recorder.Dispose();

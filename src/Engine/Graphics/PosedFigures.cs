@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ashvale.Engine.Graphics;
@@ -6,8 +7,10 @@ namespace Ashvale.Engine.Graphics;
 /// Pictures of whole poses of crowd figures, each made once and then drawn as one image, so that a large crowd is a few hundred
 /// images rather than thousands of limbs. A pose that is missing is drawn from its parts in that frame and made before the next.
 /// All poses share one texture; when it is full it is emptied, and the poses still in use come back over the next frames.
+/// On the CPU the texture is memory that comes clear, and of which only the rows that poses fill are ever touched; a frame still
+/// being played back may read it while new poses are made beside what it shows.
 /// </summary>
-internal static class PosedFigures
+internal static unsafe class PosedFigures
 {
     /// <summary>From so many crowd figures in view, they are drawn from poses.</summary>
     public const int CrowdSize = 40;
@@ -32,6 +35,7 @@ internal static class PosedFigures
     private static readonly Painter Painter = new() { IsOverOpaque = false };
     private static SKSurface? surface;
     private static SKImage? texture;
+    private static SKData? memory;
     private static int crowdInView, crowdLastFrame;
     private static SceneObject? scene;
     private static float madeAtScale;
@@ -84,8 +88,10 @@ internal static class PosedFigures
         if (Asked.Count == 0 || !MakeSurface(gpu))
             return;
 
-        // With no snapshot alive, drawing on the surface does not copy it.
-        texture?.Dispose();
+        // With no snapshot alive, drawing on the surface does not copy it. The CPU's texture is never a snapshot.
+        bool onCpu = memory is not null;
+        if (!onCpu)
+            texture?.Dispose();
         Painter.Canvas = surface!.Canvas;
         int made = 0;
         for (; made < Asked.Count && RasterCache.HasTimeForNewImage(); made++)
@@ -113,7 +119,8 @@ internal static class PosedFigures
         for (int i = made; i < Asked.Count; i++)
             Poses.Remove(Asked[i].Key);
         Asked.Clear();
-        texture = surface.Snapshot();
+        if (!onCpu && surface is not null)
+            texture = surface.Snapshot();
     }
 
     private static bool MakeSurface(GRContext? gpu)
@@ -124,10 +131,23 @@ internal static class PosedFigures
         // A late battle shows some five hundred poses over a few seconds, of about a hundred pixels square at 720p.
         int most = gpu?.MaxTextureSize ?? 8192, grow = Screen.Scale > 1.25f ? 2 : 1;
         var format = new SKImageInfo(Math.Min(most, 4096 * grow), Math.Min(most, 3072 * grow));
-        surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: false, format);
         (Shelves.Width, Shelves.Height) = (format.Width, format.Height);
-        surface?.Canvas.Clear();
-        return surface is not null;
+        if (gpu is not null)
+        {
+            surface = SKSurface.Create(gpu, budgeted: false, format);
+            surface?.Canvas.Clear();
+            return surface is not null;
+        }
+
+        // The memory goes when the last image of it does, which may be in a frame still being played back.
+        nint pixels = (nint)NativeMemory.AllocZeroed((nuint)format.BytesSize64);
+        memory = SKData.Create(pixels, format.BytesSize, (address, _) => NativeMemory.Free((void*)address));
+        surface = SKSurface.Create(format, pixels, format.RowBytes);
+        texture = SKImage.FromPixels(format, memory, format.RowBytes);
+        if (surface is not null && texture is not null)
+            return true;
+        Empty(keepSurface: false);
+        return false;
     }
 
     /// <summary>Draws a pose on the texture. False if a part's image is not ready; a null pose if the texture is full.</summary>
@@ -187,16 +207,19 @@ internal static class PosedFigures
         Poses.Clear();
         Asked.Clear();
         Shelves.Clear();
-        texture?.Dispose();
-        texture = null;
-        if (keepSurface)
+        // What the CPU's surface has drawn may still be read, so it is not cleared but let go.
+        if (keepSurface && memory is null)
         {
+            texture?.Dispose();
+            texture = null;
             surface?.Canvas.Clear();
             return;
         }
 
+        texture?.Dispose();
         surface?.Dispose();
-        surface = null;
+        memory?.Dispose();
+        (texture, surface, memory) = (null, null, null);
     }
 
     public enum Outcome { Drawn, FromParts, Unknown }

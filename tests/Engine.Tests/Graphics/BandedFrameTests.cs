@@ -26,8 +26,12 @@ public class BandedFrameTests
             using (var frame = BandedFrame.Over(info, pixels, rowBytes, bandCount)!)
             {
                 Assert.Equal(Math.Min(bandCount, height), frame.BandCount);
+                // A frame is played back while the next is drawn, and the last one finished is what the pixels are left with.
+                frame.Begin().Clear(SKColors.Red);
+                frame.Finish();
                 Draw(frame.Begin());
                 frame.Finish();
+                Assert.True(frame.AwaitPlayback());
             }
 
             using var banded = SKImage.FromPixels(info, pixels, rowBytes);

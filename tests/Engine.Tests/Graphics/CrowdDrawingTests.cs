@@ -62,6 +62,31 @@ public class CrowdDrawingTests : EngineTest
         Assert.True(far < pixels / 1000, $"{far} pixels differ by more than a quarter.");
     }
 
+    [Fact]
+    public void AFrameYetToBePlayedBackKeepsThePosesItDraws()
+    {
+        Step(18, 1 / 30f);
+        Picture(asCrowd: true).Dispose();
+        using var recorder = new SKPictureRecorder();
+        Renderer.Draw(recorder.BeginRecording(SKRect.Create(Screen.PixelSize.X, Screen.PixelSize.Y)));
+        using var frame = recorder.EndRecording();
+        Assert.True(PosedFigures.Count > 0);
+
+        using var before = PlayBack(frame);
+        ProcessState.Reset();
+        Assert.Equal(0, PosedFigures.Count);
+        using var after = PlayBack(frame);
+        Assert.Equal(before.Pixels, after.Pixels);
+    }
+
+    private static SKBitmap PlayBack(SKPicture frame)
+    {
+        var bitmap = new SKBitmap((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawPicture(frame);
+        return bitmap;
+    }
+
     private int DrawItems(bool asCrowd)
     {
         using var primed = Picture(asCrowd);

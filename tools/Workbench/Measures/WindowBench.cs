@@ -55,7 +55,9 @@ public static class WindowBench
         return search.StandardOutput.ReadToEnd().Length > 0;
     }
 
-    // The two are drawn turn about, frame by frame, so that whatever else the machine does slows both alike.
+    // The three are drawn turn about, a few frames at a time, so that whatever else the machine does slows them alike. On the
+    // CPU a frame is played back while the next is made, so a frame's time is from the end of one to the end of the next: the
+    // first of each turn is not timed, and the game's time holds its steps of the battle too.
     private static void CompareDrawing(Scoreboard board, GameWindow window, BenchBattle battle)
     {
         using var game = battle.Start();
@@ -68,34 +70,46 @@ public static class WindowBench
                 battle.Step(game);
             if (round == 0)
                 gameTime = bareTime = fixedTime = sprites = 0;
+            int frames = round < 0 ? WarmUpFrames : FramesPerRound;
 
-            for (int frame = 0; frame < (round < 0 ? WarmUpFrames : FramesPerRound); frame++)
-            {
-                battle.Step(game);
-                window.PollEvents();
-                gameTime += Scoreboard.Milliseconds(() => window.Show(Renderer.Draw));
+            bare.Sprites.Clear();
+            Renderer.Painter.Trace = bare.Sprites;
+            ShowGame();
+            Renderer.Painter.Trace = null;
+            sprites += bare.Sprites.Count * frames;
+            gameTime += Scoreboard.Milliseconds(() => Repeat(frames, ShowGame));
 
-                bare.Sprites.Clear();
-                Renderer.Painter.Trace = bare.Sprites;
-                window.Show(Renderer.Draw);
-                Renderer.Painter.Trace = null;
-                sprites += bare.Sprites.Count;
-                bareTime += Scoreboard.Milliseconds(() => window.Show(bare.Draw));
+            window.Show(bare.Draw);
+            bareTime += Scoreboard.Milliseconds(() => Repeat(frames, () => window.Show(bare.Draw)));
 
-                fixedLoop.Sprites.Clear();
-                for (int i = 0; fixedLoop.Sprites.Count < FixedSprites && bare.Sprites.Count > 0; i++)
-                    fixedLoop.Sprites.Add(bare.Sprites[i % bare.Sprites.Count]);
-                fixedTime += Scoreboard.Milliseconds(() => window.Show(fixedLoop.Draw));
-            }
+            fixedLoop.Sprites.Clear();
+            for (int i = 0; fixedLoop.Sprites.Count < FixedSprites && bare.Sprites.Count > 0; i++)
+                fixedLoop.Sprites.Add(bare.Sprites[i % bare.Sprites.Count]);
+            window.Show(fixedLoop.Draw);
+            fixedTime += Scoreboard.Milliseconds(() => Repeat(frames, () => window.Show(fixedLoop.Draw)));
         }
-        const int frames = Rounds * FramesPerRound;
-        Scoreboard.Heading($"Drawing the {battle.Name} battle: {sprites / frames:F0} sprites, bars and numbers a frame, and the interface");
-        board.Add("the game", gameTime / frames, "ms");
-        board.Add("a bare loop of as many sprites", bareTime / frames, "ms");
+
+        void ShowGame()
+        {
+            battle.Step(game);
+            window.PollEvents();
+            window.Show(Renderer.Draw);
+        }
+
+        const int timed = Rounds * FramesPerRound;
+        Scoreboard.Heading($"Drawing the {battle.Name} battle: {sprites / timed:F0} sprites, bars and numbers a frame, and the interface");
+        board.Add("the game", gameTime / timed, "ms");
+        board.Add("a bare loop of as many sprites", bareTime / timed, "ms");
         board.Add("the game against the bare loop", gameTime / bareTime, "times", 1.5);
-        board.Add($"a fixed loop of {FixedSprites:N0} sprites", fixedTime / frames, "ms");
+        board.Add($"a fixed loop of {FixedSprites:N0} sprites", fixedTime / timed, "ms");
         board.Add("the game against the fixed loop", gameTime / fixedTime, "times");
         board.Add("the whole process, in this battle", Environment.WorkingSet / (1024.0 * 1024), "MB", 250);
+    }
+
+    private static void Repeat(int times, Action work)
+    {
+        for (int i = 0; i < times; i++)
+            work();
     }
 
     /// <summary>Draws one image at given places and sizes, as one batch: no posing, sorting, tinting, text or interface.</summary>
