@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashvale.Engine.Tests.Interface;
 
 public class PointerTests : InterfaceTest
@@ -89,6 +91,30 @@ public class PointerTests : InterfaceTest
 
         Tap(400, 0);
         Assert.Null(Selection.Current);
+    }
+
+    [Fact]
+    public void TheLastButtonPressedInASceneDoesNotKeepTheSceneOnceItIsLeft()
+    {
+        var left = PressAButtonAndLeave();
+        Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.TryGetTarget(out _), "The scene that was left is still held.");
+        Assert.Null(Selection.Current);
+    }
+
+    // Apart, so that nothing of the first scene stays on the test's own stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> PressAButtonAndLeave()
+    {
+        Show(0, Box.Create(new Button()).Sized(100));
+        Tap();
+        Assert.NotNull(Selection.Current);
+        var left = new WeakReference<SceneObject>(Root);
+        SceneDirector.Enter(new SceneObject("Next"));
+        return left;
     }
 
     [Fact]
