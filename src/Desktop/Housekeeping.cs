@@ -6,7 +6,7 @@ namespace Ashvale.Desktop;
 /// <summary>Gives memory back to the system after each change of scene, while the curtain hides the pause.</summary>
 internal sealed partial class Housekeeping
 {
-    private const int MmapThreshold = -3;
+    private const int MmapThreshold = -3, ArenaMax = -8;
 
     private static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
         && NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "malloc_trim", out _);
@@ -21,6 +21,10 @@ internal sealed partial class Housekeeping
 
         // Left alone, the allocator takes to carving large images from its heaps, and cannot give the holes they leave back.
         _ = SetAllocatorOption(MmapThreshold, 128 * 1024);
+
+        // And it gives each thread that draws a band of a frame on the CPU a heap of its own, each keeping what its thread let go;
+        // four heaps serve the bands as quickly.
+        _ = SetAllocatorOption(ArenaMax, 4);
     }
 
     public void AfterFrame()
