@@ -13,6 +13,7 @@ public sealed class Figure(Art art) : Drawable
     private const float SwingMargin = 250;
 
     private List<FigurePart>? handles;
+    private float poseScale;
 
     /// <summary>
     /// One of a crowd, such as an ordinary enemy or the burst where a shot lands: when many are in view, their clips step a little
@@ -70,8 +71,11 @@ public sealed class Figure(Art art) : Drawable
             return;
         }
 
-        // Runs of plain shapes come from poses; light and what is held on a part are drawn on their own, in their places.
-        float scale = Cutout.Rung(MathF.Sqrt(Math.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared())));
+        // Runs of plain shapes come from poses; light and what is held on a part are drawn on their own, in their places. A figure
+        // that keeps its size is posed at that size, to within a fraction of a pixel, so that its poses are drawn pixel for pixel;
+        // one that grows or shrinks shares the poses of the nearest rung meanwhile.
+        float scale = PoseScale(MathF.Sqrt(Math.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared())));
+        (scale, poseScale) = (scale == poseScale || poseScale == 0 ? scale : Cutout.Rung(scale), scale);
         var pieces = rig.Pieces;
         for (int from = 0, i = 0; i <= pieces.Length; i++)
         {
@@ -147,6 +151,9 @@ public sealed class Figure(Art art) : Drawable
     }
 
     private bool Holds(in PlacedPart part) => part.Handle > 0 && handles![part.Handle - 1].HoldsAnything;
+
+    /// <summary>The scale rounded to steps of a 256th of an octave, under half a pixel across a pose of the largest size.</summary>
+    private static float PoseScale(float scale) => MathF.Pow(2, MathF.Round(MathF.Log2(scale) * 256) / 256);
 
     private static ulong Bits(float low, float high) => BitConverter.SingleToUInt32Bits(low) | (ulong)BitConverter.SingleToUInt32Bits(high) << 32;
 

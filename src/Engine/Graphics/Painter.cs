@@ -9,8 +9,8 @@ public sealed class Painter
     private const float FilterLevels = 31;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Sharp = new(SKFilterMode.Nearest);
 
-    /// <summary>So far from one to one a scale may be that an image as wide as the window still lands within a pixel.</summary>
-    private const float PixelForPixel = 1f / 4096;
+    /// <summary>An image whose far edge would land within this of where it lands at its own size is drawn at its own size.</summary>
+    private const float HalfPixel = 0.5f;
 
     // It works on premultiplied colour as it comes, which a colour matrix would first have to divide out. On the CPU a program of
     // our own runs far slower than the drawing library's blends, so there a tint is a blend with the colour that multiplies, and
@@ -101,8 +101,10 @@ public sealed class Painter
     {
         if (tint != imageTint || tintIsStale)
             ApplyTint(tint);
-        bool sharp = SnapsToPixels && IsPixelForPixel(matrix);
-        SetMatrix(sharp ? matrix with { M31 = MathF.Round(matrix.M31), M32 = MathF.Round(matrix.M32) } : matrix);
+        bool sharp = SnapsToPixels && IsPixelForPixel(matrix, shown.Right - area.Left, shown.Bottom - area.Top);
+        SetMatrix(sharp
+            ? new Matrix3x2(MathF.CopySign(1, matrix.M11), 0, 0, MathF.CopySign(1, matrix.M22), MathF.Round(matrix.M31), MathF.Round(matrix.M32))
+            : matrix);
 
         // A smooth image blends each pixel with its neighbours, so a ring of transparent ones around what shows is drawn too.
         if (!sharp)
@@ -118,10 +120,13 @@ public sealed class Painter
         Trace?.Add((shown.Size, Canvas.TotalMatrix.PreConcat(SKMatrix.CreateTranslation(place.Left, place.Top))));
     }
 
-    /// <summary>Whether a matrix maps pixels one to one, turned at most by a mirror.</summary>
-    private static bool IsPixelForPixel(in Matrix3x2 matrix) =>
+    /// <summary>
+    /// Whether a matrix maps pixels one to one, turned at most by a mirror, as near as an image of the given reach from its
+    /// origin shows: a crowd's poses and the sprites that pulse a little are drawn whole pixel for whole pixel.
+    /// </summary>
+    private static bool IsPixelForPixel(in Matrix3x2 matrix, float width, float height) =>
         matrix.M12 == 0 && matrix.M21 == 0
-        && MathF.Abs(MathF.Abs(matrix.M11) - 1) < PixelForPixel && MathF.Abs(MathF.Abs(matrix.M22) - 1) < PixelForPixel;
+        && MathF.Abs(MathF.Abs(matrix.M11) - 1) * width < HalfPixel && MathF.Abs(MathF.Abs(matrix.M22) - 1) * height < HalfPixel;
 
     private static int Level(float channel) => (int)(Maths.Clamp01(channel) * FilterLevels + 0.5f);
 

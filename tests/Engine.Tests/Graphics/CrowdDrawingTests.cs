@@ -63,6 +63,26 @@ public class CrowdDrawingTests : EngineTest
     }
 
     [Fact]
+    public void InTheWindowACrowdBetweenTwoRungsIsDrawnPixelForPixel()
+    {
+        foreach (var figure in crowd)
+            figure.Owner.LocalScale = new Vector2(0.9f);
+        Step(7);
+        using var bitmap = new SKBitmap((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
+        using var canvas = new SKCanvas(bitmap);
+        for (int frame = 0; frame < 30 && (frame < 2 || PosedFigures.WantsAnotherFrame); frame++)
+            Renderer.Draw(canvas);
+
+        List<(SKSize Size, SKMatrix Place)> items = [];
+        Renderer.Painter.Trace = items;
+        Renderer.Draw(canvas);
+        Renderer.Painter.Trace = null;
+
+        Assert.InRange(items.Count, crowd.Count, crowd.Count + crowd.Count / 4);
+        Assert.All(items, item => Assert.Equal((1f, 1f), (MathF.Abs(item.Place.ScaleX), MathF.Abs(item.Place.ScaleY))));
+    }
+
+    [Fact]
     public void AFrameYetToBePlayedBackKeepsThePosesItDraws()
     {
         Step(18, 1 / 30f);

@@ -70,6 +70,31 @@ public class TrimmedDrawingTests : EngineTest
         Assert.True(worst <= 2, $"A pixel differs by {worst} of 255.");
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0.994f, true)]
+    [InlineData(1.006f, true)]
+    [InlineData(0.99f, false)]
+    [InlineData(0.95f, false)]
+    public void AnImageWithinHalfAPixelOfItsOwnSizeIsDrawnPixelForPixel(float scale, bool asItIs)
+    {
+        // The shapes reach 59 pixels from the area's corner: at 0.99 their far edge would move by 0.6 of a pixel.
+        using var image = ShapesBetweenNeighbours();
+        using var shapes = Shapes();
+        var visible = Raster.VisibleBounds(shapes);
+        var shown = SKRect.Create(Area.Left + visible.Left, Area.Top + visible.Top, visible.Width, visible.Height);
+        using var drawn = Draw(image, shown, new Matrix3x2(scale, 0, 0, scale, 40.3f, 30.6f), snapped: true);
+
+        using var copied = new SKBitmap(new SKImageInfo(256, 192));
+        using (var canvas = new SKCanvas(copied))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(shapes, 40, 31, SKSamplingOptions.Default);
+        }
+
+        Assert.Equal(asItIs, drawn.Pixels.SequenceEqual(copied.Pixels));
+    }
+
     private static int[] Numbers(string words) => [.. words.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
 
     private static SKBitmap Draw(SKImage image, SKRect shown, in Matrix3x2 matrix, bool snapped)
