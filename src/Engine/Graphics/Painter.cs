@@ -12,6 +12,9 @@ public sealed class Painter
     /// <summary>An image whose far edge would land within this of where it lands at its own size is drawn at its own size.</summary>
     private const float HalfPixel = 0.5f;
 
+    /// <summary>Light drawn at most this much larger or smaller than its image takes its nearest pixels.</summary>
+    private const float LightStretch = 1.2f;
+
     // It works on premultiplied colour as it comes, which a colour matrix would first have to divide out. On the CPU a program of
     // our own runs far slower than the drawing library's blends, so there a tint is a blend with the colour that multiplies, and
     // the colour that it adds is a second drawing of the image in that colour alone, added to what lies below.
@@ -102,6 +105,7 @@ public sealed class Painter
         if (tint != imageTint || tintIsStale)
             ApplyTint(tint);
         bool sharp = SnapsToPixels && IsPixelForPixel(matrix, shown.Right - area.Left, shown.Bottom - area.Top);
+        var sampling = sharp || (SnapsToPixels && tint.Additive && IsNearlyItsSize(matrix)) ? Sharp : Smooth;
         SetMatrix(sharp
             ? new Matrix3x2(MathF.CopySign(1, matrix.M11), 0, 0, MathF.CopySign(1, matrix.M22), MathF.Round(matrix.M31), MathF.Round(matrix.M32))
             : matrix);
@@ -114,11 +118,19 @@ public sealed class Painter
 
         // The same pixels of the image land where they would with the whole area drawn.
         var place = SKRect.Create(shown.Left - area.Left, shown.Top - area.Top, shown.Width, shown.Height);
-        Canvas.DrawImage(image, shown, place, sharp ? Sharp : Smooth, imagePaint);
+        Canvas.DrawImage(image, shown, place, sampling, imagePaint);
         if (lightPaint.ColorFilter is not null)
-            Canvas.DrawImage(image, shown, place, sharp ? Sharp : Smooth, lightPaint);
+            Canvas.DrawImage(image, shown, place, sampling, lightPaint);
         Trace?.Add((shown.Size, Canvas.TotalMatrix.PreConcat(SKMatrix.CreateTranslation(place.Left, place.Top))));
     }
+
+    /// <summary>
+    /// Whether a matrix keeps an image within a step of the sizes at which art is made, unturned. Light is soft: there its nearest
+    /// pixels look as its blended ones do, and blending them as light costs a software renderer several times as much.
+    /// </summary>
+    private static bool IsNearlyItsSize(in Matrix3x2 matrix) =>
+        matrix.M12 == 0 && matrix.M21 == 0 && MathF.Abs(matrix.M11) is > 1 / LightStretch and < LightStretch
+        && MathF.Abs(matrix.M22) is > 1 / LightStretch and < LightStretch;
 
     /// <summary>
     /// Whether a matrix maps pixels one to one, turned at most by a mirror, as near as an image of the given reach from its

@@ -95,15 +95,35 @@ public class TrimmedDrawingTests : EngineTest
         Assert.Equal(asItIs, drawn.Pixels.SequenceEqual(copied.Pixels));
     }
 
+    [Theory]
+    [InlineData(1.1f, true)]
+    [InlineData(0.9f, true)]
+    [InlineData(1.5f, false)]
+    public void LightWithinAStepOfItsSizeTakesItsNearestPixels(float scale, bool nearest)
+    {
+        using var image = ShapesBetweenNeighbours();
+        using var shapes = Shapes();
+        using var source = SKBitmap.FromImage(shapes);
+        var alphas = source.Pixels.Select(pixel => pixel.Alpha).ToHashSet();
+
+        var visible = Raster.VisibleBounds(shapes);
+        var shown = SKRect.Create(Area.Left + visible.Left, Area.Top + visible.Top, visible.Width, visible.Height);
+        using var drawn = Draw(image, shown, new Matrix3x2(scale, 0, 0, scale, 40.3f, 30.6f), snapped: true, new Tint(Color.White, Additive: true));
+
+        // Blending neighbours makes shades of coverage that the image does not have.
+        int blended = drawn.Pixels.Count(pixel => !alphas.Contains(pixel.Alpha));
+        Assert.Equal(nearest, blended == 0);
+    }
+
     private static int[] Numbers(string words) => [.. words.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
 
-    private static SKBitmap Draw(SKImage image, SKRect shown, in Matrix3x2 matrix, bool snapped)
+    private static SKBitmap Draw(SKImage image, SKRect shown, in Matrix3x2 matrix, bool snapped, Tint? tint = null)
     {
         var bitmap = new SKBitmap(new SKImageInfo(256, 192));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         var painter = new Painter { Canvas = canvas, SnapsToPixels = snapped };
-        painter.Draw(image, Area, shown, matrix, Tint.None);
+        painter.Draw(image, Area, shown, matrix, tint ?? Tint.None);
         canvas.Flush();
         return bitmap;
     }
