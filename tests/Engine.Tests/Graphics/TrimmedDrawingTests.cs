@@ -50,8 +50,7 @@ public class TrimmedDrawingTests : EngineTest
         var matrix = new Matrix3x2(m[0], m[1], m[2], m[3], m[4], m[5]);
         using var image = ShapesBetweenNeighbours();
         using var shapes = Shapes();
-        var visible = Raster.VisibleBounds(shapes);
-        var shown = SKRect.Create(Area.Left + visible.Left, Area.Top + visible.Top, visible.Width, visible.Height);
+        var shown = Shown(shapes);
 
         using var whole = Draw(image, Area, matrix, snapped);
         using var trimmed = Draw(image, shown, matrix, snapped);
@@ -81,8 +80,7 @@ public class TrimmedDrawingTests : EngineTest
         // The shapes reach 59 pixels from the area's corner: at 0.99 their far edge would move by 0.6 of a pixel.
         using var image = ShapesBetweenNeighbours();
         using var shapes = Shapes();
-        var visible = Raster.VisibleBounds(shapes);
-        var shown = SKRect.Create(Area.Left + visible.Left, Area.Top + visible.Top, visible.Width, visible.Height);
+        var shown = Shown(shapes);
         using var drawn = Draw(image, shown, new Matrix3x2(scale, 0, 0, scale, 40.3f, 30.6f), snapped: true);
 
         using var copied = new SKBitmap(new SKImageInfo(256, 192));
@@ -106,13 +104,19 @@ public class TrimmedDrawingTests : EngineTest
         using var source = SKBitmap.FromImage(shapes);
         var alphas = source.Pixels.Select(pixel => pixel.Alpha).ToHashSet();
 
-        var visible = Raster.VisibleBounds(shapes);
-        var shown = SKRect.Create(Area.Left + visible.Left, Area.Top + visible.Top, visible.Width, visible.Height);
+        var shown = Shown(shapes);
         using var drawn = Draw(image, shown, new Matrix3x2(scale, 0, 0, scale, 40.3f, 30.6f), snapped: true, new Tint(Color.White, Additive: true));
 
         // Blending neighbours makes shades of coverage that the image does not have.
         int blended = drawn.Pixels.Count(pixel => !alphas.Contains(pixel.Alpha));
         Assert.Equal(nearest, blended == 0);
+    }
+
+    // Where in the larger image the shapes can show.
+    private static SKRect Shown(SKImage shapes)
+    {
+        var visible = Raster.VisibleBounds(shapes);
+        return SKRect.Create(Area.Left + visible.Left, Area.Top + visible.Top, visible.Width, visible.Height);
     }
 
     private static int[] Numbers(string words) => [.. words.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
