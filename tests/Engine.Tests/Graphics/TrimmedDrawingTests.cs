@@ -78,10 +78,8 @@ public class TrimmedDrawingTests : EngineTest
     public void AnImageWithinHalfAPixelOfItsOwnSizeIsDrawnPixelForPixel(float scale, bool asItIs)
     {
         // The shapes reach 59 pixels from the area's corner: at 0.99 their far edge would move by 0.6 of a pixel.
-        using var image = ShapesBetweenNeighbours();
+        using var drawn = DrawnInTheWindowAt(scale, Tint.None);
         using var shapes = Shapes();
-        var shown = Shown(shapes);
-        using var drawn = Draw(image, shown, new Matrix3x2(scale, 0, 0, scale, 40.3f, 30.6f), snapped: true);
 
         using var copied = new SKBitmap(new SKImageInfo(256, 192));
         using (var canvas = new SKCanvas(copied))
@@ -99,17 +97,22 @@ public class TrimmedDrawingTests : EngineTest
     [InlineData(1.5f, false)]
     public void LightWithinAStepOfItsSizeTakesItsNearestPixels(float scale, bool nearest)
     {
-        using var image = ShapesBetweenNeighbours();
         using var shapes = Shapes();
         using var source = SKBitmap.FromImage(shapes);
         var alphas = source.Pixels.Select(pixel => pixel.Alpha).ToHashSet();
-
-        var shown = Shown(shapes);
-        using var drawn = Draw(image, shown, new Matrix3x2(scale, 0, 0, scale, 40.3f, 30.6f), snapped: true, new Tint(Color.White, Additive: true));
+        using var drawn = DrawnInTheWindowAt(scale, new Tint(Color.White, Additive: true));
 
         // Blending neighbours makes shades of coverage that the image does not have.
         int blended = drawn.Pixels.Count(pixel => !alphas.Contains(pixel.Alpha));
         Assert.Equal(nearest, blended == 0);
+    }
+
+    // The shapes from the larger image, scaled about a corner that lies between pixels, as the window would draw them.
+    private static SKBitmap DrawnInTheWindowAt(float scale, Tint tint)
+    {
+        using var image = ShapesBetweenNeighbours();
+        using var shapes = Shapes();
+        return Draw(image, Shown(shapes), new Matrix3x2(scale, 0, 0, scale, 40.3f, 30.6f), snapped: true, tint);
     }
 
     // Where in the larger image the shapes can show.
