@@ -5,7 +5,7 @@ namespace Ashvale.Workbench.Playthrough;
 /// <summary>Keeps the diary and the clock of a playthrough, and ends one that has stalled.</summary>
 public sealed class Chronicler(Headless game, Diary diary, TextWriter output, bool verbose)
 {
-    private const double StalledAfterHours = 4;
+    public const double StalledAfterHours = 4;
 
     private static readonly int[] Milestones = [2, 5, 10, 15, 20, 30, 40, 51, 60, 70, 80];
 

@@ -59,11 +59,14 @@ public sealed record Target(
 
     /// <summary>
     /// How far past the best day before it each rewind from a late day led, at its worst, as a share of that day. A rewind leads as far
-    /// as the best day that is reached before the next one.
+    /// as the best day that is reached before the next one. The last rewind of a playthrough that ended still climbing, at the day it
+    /// was played to, would have led further than that day; only a stall shows how far it led.
     /// </summary>
     private static double LeastLateLead(Diary diary)
     {
-        var late = diary.Rewinds.Index().Where(each => each.Item.BestDay > LateDay).ToList();
+        bool stalled = diary.HoursPlayed - diary.Days[^1].Hours > Chronicler.StalledAfterHours;
+        int known = stalled ? diary.Rewinds.Count : diary.Rewinds.Count - 1;
+        var late = diary.Rewinds.Take(known).Index().Where(each => each.Item.BestDay > LateDay).ToList();
         if (late.Count == 0)
             return double.PositiveInfinity;
         return late.Min(each =>
