@@ -10,6 +10,9 @@ public sealed record Target(
     /// <summary>The day after which every rewind must lead clearly further than the best day before it.</summary>
     public const int LateDay = 200;
 
+    /// <summary>How far, in % of the best day before it, a rewind after <see cref="LateDay"/> must lead at the least.</summary>
+    private const double LateLead = 3;
+
     private const int Easy = 0;
 
     /// <summary>The days that have a range of hours in which they should be reached.</summary>
@@ -22,7 +25,8 @@ public sealed record Target(
         new("Day of the first rewind", diary => diary.Rewinds.FirstOrDefault()?.Day ?? double.PositiveInfinity, Most: 69),
         new("Slowest return, in % of the first climb", diary => 100 * diary.Rewinds.Max(diary.ReturnShare) ?? 0, Most: 50),
         new("Rewinds that led no further", diary => diary.Rewinds.Zip(diary.Rewinds.Skip(1)).Count(IsFruitless), Most: 0),
-        new($"Least lead of a rewind after day {LateDay}, in %", LeastLateLead, Least: 3),
+        new($"Least lead of a rewind after day {LateDay}, in %", LeastLateLead, Least: LateLead),
+        new($"Rewinds after day {LateDay} that led less than {LateLead} %", diary => LateLeads(diary).Count(lead => lead < LateLead)),
         new("Longest time without a new best day, in hours", diary => diary.LongestClimb, Most: 4, OnEvery: true),
         new($"Longest lull to day {LateDay}, in minutes", diary => diary.LongestLull * 60, Most: 60),
         new($"Longest lull after day {LateDay}, in minutes", diary => diary.LongestLateLull * 60),
@@ -57,19 +61,18 @@ public sealed record Target(
 
     private static bool IsFruitless((Diary.Rewind First, Diary.Rewind Next) pair) => pair.Next.BestDay == pair.First.BestDay;
 
+    private static double LeastLateLead(Diary diary) => LateLeads(diary).DefaultIfEmpty(double.PositiveInfinity).Min();
+
     /// <summary>
-    /// How far past the best day before it each rewind from a late day led, at its worst, as a share of that day. A rewind leads as far
-    /// as the best day that is reached before the next one. The last rewind of a playthrough that ended still climbing, at the day it
-    /// was played to, would have led further than that day; only a stall shows how far it led.
+    /// How far past the best day before it each rewind from a late day led, as a share of that day. A rewind leads as far as the best
+    /// day that is reached before the next one. The last rewind of a playthrough that ended still climbing, at the day it was played
+    /// to, would have led further than that day; only a stall shows how far it led.
     /// </summary>
-    private static double LeastLateLead(Diary diary)
+    private static IEnumerable<double> LateLeads(Diary diary)
     {
         bool stalled = diary.HoursPlayed - diary.Days[^1].Hours > Chronicler.StalledAfterHours;
         int known = stalled ? diary.Rewinds.Count : diary.Rewinds.Count - 1;
-        var late = diary.Rewinds.Take(known).Index().Where(each => each.Item.BestDay > LateDay).ToList();
-        if (late.Count == 0)
-            return double.PositiveInfinity;
-        return late.Min(each =>
+        return diary.Rewinds.Take(known).Index().Where(each => each.Item.BestDay > LateDay).Select(each =>
         {
             int reached = each.Index + 1 < diary.Rewinds.Count ? diary.Rewinds[each.Index + 1].BestDay : diary.Days.Count;
             return 100.0 * (reached - each.Item.BestDay) / each.Item.BestDay;
