@@ -67,6 +67,34 @@ public class BalanceTests
     }
 
     /// <summary>
+    /// Rubies come at much the same pace all game long, so the store's elixir must stay about the same share of a rewind's pay from
+    /// the first rewinds to the last days of the climb, and a dearer offer must give more for each ruby on every day.
+    /// </summary>
+    [Fact]
+    public void TheStoresElixirKeepsToItsShareOfARewind()
+    {
+        var economy = CatalogueSet.Shipped.economy;
+        var offers = StoreDirectory.Shipped.elixirPage
+            .Select(offer =>
+                (Rubies: ((StoreResourceCostData)offer.cost!).cost, Elixir: ((StoreScaledResourceGoodsData)offer.goods.Single()).value))
+            .OrderBy(offer => offer.Rubies).ToArray();
+        Assert.NotEmpty(offers);
+
+        var days = Enumerable.Range(60, 541).ToArray();
+        foreach (var (_, elixir) in offers)
+        {
+            var shares = days.Select(day => elixir.GetY(day - 1) / (double)economy.GetElixirGain(day)).ToArray();
+            Assert.InRange(shares.Max() / shares.Min(), 1, 2.5);
+        }
+
+        foreach (int day in days)
+        {
+            var perRuby = offers.Select(offer => offer.Elixir.GetY(day - 1) / offer.Rubies).ToArray();
+            Assert.True(perRuby.Zip(perRuby.Skip(1)).All(pair => pair.First < pair.Second), $"day {day}: {string.Join(", ", perRuby)}");
+        }
+    }
+
+    /// <summary>
     /// Enemies' blows do not grow with the level, so a strong wall stands while the field fills. Five minutes of an expedition, what
     /// it takes to open the next difficulty, must send no more than a day may hold even if none of them falls; and its levels must
     /// keep finite, positive numbers for an hour.
