@@ -10,6 +10,14 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
     /// <summary>A day that drags on for longer than this is given up, and counts as a defeat.</summary>
     private const float PatienceSeconds = 720;
 
+    /// <summary>
+    /// A day that drags on while the wall still stands at <see cref="Holding"/> or more is being won, only slowly: the player sees it
+    /// through for this long before it gives up.
+    /// </summary>
+    private const float PatienceWhileHolding = 1200;
+
+    private const float Holding = 0.5f;
+
     /// <summary>A wall that ends a day with less of its health calls for upgrades.</summary>
     private const float Comfortable = 0.8f;
 
@@ -78,7 +86,7 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
             battle.Fight(() =>
             {
                 lowest = Math.Min(lowest, Base.GetHealthPercentage());
-                return Campaign.Day != day || clock.GetElapsedTime() > PatienceSeconds;
+                return Campaign.Day != day || HasHadEnough(clock.GetElapsedTime());
             });
         }
         while (battle.Revive());
@@ -95,6 +103,9 @@ public sealed class Campaigner(Hands hands, Chronicler chronicler)
             GoHome(battle);
         return goesOn;
     }
+
+    private static bool HasHadEnough(float seconds) =>
+        seconds > (Base.GetHealthPercentage() >= Holding ? PatienceWhileHolding : PatienceSeconds);
 
     private bool Retreat(Battle battle)
     {
